@@ -11,9 +11,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Rgba Hex(string hex)
     {
-        var s = hex.AsSpan().TrimStart('#');
+        var s = hex.TrimStart('#');
         if (s.Length != 6 && s.Length != 8) throw new FormatException($"Bad colour '{hex}'.");
-        float Channel(int i) => Convert.ToInt32(s.Slice(i, 2).ToString(), 16) / 255f;
+        float Channel(int i) => Convert.ToInt32(s.Substring(i, 2), 16) / 255f;
         return new Rgba(Channel(0), Channel(2), Channel(4), s.Length == 8 ? Channel(6) : 1f);
     }
 

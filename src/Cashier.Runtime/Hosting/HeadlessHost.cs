@@ -1,0 +1,121 @@
+using System.Numerics;
+
+namespace Cashier.Runtime;
+
+/// <summary>
+/// Runs a world without a window at a fixed 1/60 s and plays it the way a player would:
+/// taps, drags and the back key on what is shown.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, MemoryStore? store = null, int seed = 1, int firstScene = 0)
+    {
+        Store = store ?? new MemoryStore();
+        Audio = new RecordingAudio();
+        Platform = new NullPlatform();
+        World = new World(scenes, new WorldServices
+        {
+            Store = Store,
+            Audio = Audio,
+            Platform = Platform,
+            Random = new RandomSource(seed),
+        });
+        if (scenes.Count > 0) World.StartWith(firstScene);
+    }
+
+    public World World { get; }
+    public MemoryStore Store { get; }
+    public RecordingAudio Audio { get; }
+    public NullPlatform Platform { get; }
+
+    public void Frame(int count = 1)
+    {
+        for (var i = 0; i < count; i++) World.Step(FrameSeconds);
+    }
+
+    /// <summary>Runs frames for <paramref name="seconds"/> of real time.</summary>
+    public void RunSeconds(float seconds) => Frame((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    /// <summary>Runs frames until the condition holds; fails after <paramref name="timeoutSeconds"/> of real time.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 60f, string? what = null)
+    {
+        var frames = (int)(timeoutSeconds / FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Frame();
+        }
+        if (!condition()) throw new TimeoutException($"Still waiting after {timeoutSeconds} s: {what ?? "condition"}.");
+    }
+
+    public void PointerDown(Vector2 at)
+    {
+        World.Input.SetPointer(at, true);
+        Frame();
+    }
+
+    public void PointerMove(Vector2 to)
+    {
+        World.Input.SetPointer(to, World.Input.IsDown);
+        Frame();
+    }
+
+    public void PointerUp()
+    {
+        World.Input.SetPointer(World.Input.Position, false);
+        Frame();
+    }
+
+    public void TapAt(Vector2 at)
+    {
+        PointerDown(at);
+        PointerUp();
+    }
+
+    /// <summary>Taps the object where a player would: the middle of its touch area, which must be on top there.</summary>
+    public void Tap(SceneObject target)
+    {
+        PointerDown(Touchable(target));
+        PointerUp();
+    }
+
+    public void Tap(string name) => Tap(World.Find(name) ?? throw new InvalidOperationException($"No active object named '{name}' to tap."));
+
+    /// <summary>Presses the object, moves the pointer to <paramref name="to"/> over a few frames, and lets go.</summary>
+    public void Drag(SceneObject target, Vector2 to, int frames = 12)
+    {
+        var from = Touchable(target);
+        PointerDown(from);
+        for (var i = 1; i <= frames; i++) PointerMove(Vector2.Lerp(from, to, i / (float)frames));
+        PointerUp();
+    }
+
+    public void DragTo(SceneObject target, SceneObject destination, int frames = 12) => Drag(target, CentreOf(destination), frames);
+
+    /// <summary>Presses the back key for one frame.</summary>
+    public void Back()
+    {
+        World.Input.PressBack();
+        Frame();
+    }
+
+    public static Vector2 CentreOf(SceneObject obj)
+    {
+        var area = obj.GetComponent<TouchArea>();
+        if (area is not null) return area.WorldBox.Centre;
+        var p = obj.WorldPosition;
+        return new Vector2(p.X, p.Y);
+    }
+
+    Vector2 Touchable(SceneObject target)
+    {
+        var area = target.GetComponent<TouchArea>() ?? throw new InvalidOperationException($"'{target.Name}' has no touch area.");
+        if (!area.IsActiveAndEnabled) throw new InvalidOperationException($"'{target.Name}' cannot be touched now (hidden or switched off).");
+        var centre = area.WorldBox.Centre;
+        var top = World.Input.HitTest(centre);
+        if (top != area) throw new InvalidOperationException($"'{target.Name}' is covered by '{top?.Owner.Name}' at {centre}.");
+        return centre;
+    }
+}

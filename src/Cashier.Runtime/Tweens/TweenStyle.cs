@@ -1,0 +1,3 @@
+namespace Cashier.Runtime;
+
+public enum TweenStyle { Once, Loop, PingPong }
