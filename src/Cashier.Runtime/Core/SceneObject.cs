@@ -118,7 +118,7 @@ public sealed class SceneObject
 
     public T AddComponent<T>(T component) where T : Behaviour
     {
-        if (component.Owner is not null) throw new InvalidOperationException("A component belongs to one object.");
+        if (component.HasOwner) throw new InvalidOperationException("A component belongs to one object.");
         component.Owner = this;
         _components.Add(component);
         World.Register(component);
