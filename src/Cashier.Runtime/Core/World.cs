@@ -80,6 +80,7 @@ public sealed class World
     public IReadOnlyList<SceneObject> Roots => _roots;
     public IReadOnlyList<Widget> Widgets => _widgets;
     public IReadOnlyList<TouchArea> TouchAreas => _touchAreas;
+    internal List<TouchArea> TouchAreaList => _touchAreas;
     public IReadOnlyList<Tween> Tweens => _tweens;
     public int LiveObjectCount { get; private set; }
 
@@ -378,7 +379,7 @@ public sealed class World
             w.SortKey = DrawKey(w.Owner, w.Depth, w.CreationOrder);
             into.Add(w);
         }
-        into.Sort(WidgetOrder.Instance);
+        into.Sort(ByDrawKey);
     }
 
     internal static long DrawKey(SceneObject obj, int depth, int order)
@@ -389,9 +390,6 @@ public sealed class World
         return ((long)(panelOrder + 32768) << 48) | ((long)(depth + 32768) << 32) | (uint)order;
     }
 
-    sealed class WidgetOrder : IComparer<Widget>
-    {
-        public static readonly WidgetOrder Instance = new();
-        public int Compare(Widget? a, Widget? b) => a!.SortKey.CompareTo(b!.SortKey);
-    }
+    // A cached comparison: sorting through an IComparer would wrap it in a new delegate each frame.
+    static readonly Comparison<Widget> ByDrawKey = static (a, b) => a.SortKey.CompareTo(b.SortKey);
 }

@@ -43,7 +43,7 @@ public sealed class PointerInput
     {
         TouchArea? best = null;
         long bestKey = long.MinValue;
-        foreach (var area in _world.TouchAreas)
+        foreach (var area in _world.TouchAreaList)
         {
             if (!area.IsActiveAndEnabled || !area.Contains(point)) continue;
             var key = area.TouchKey;

@@ -11,7 +11,7 @@ sealed class TriggerContacts
     readonly List<(Vector2 Centre, Vector2 Half)> _boxes = [];
     readonly List<(TouchArea A, TouchArea B)> _began = [];
 
-    public void Detect(IReadOnlyList<TouchArea> areas)
+    public void Detect(List<TouchArea> areas)
     {
         _candidates.Clear();
         _boxes.Clear();
