@@ -1,0 +1,24 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Content;
+
+/// <summary>Notes and coins of the till.</summary>
+public static class MoneyPictures
+{
+    public static readonly Picture Note1 = Note("Note1");
+    public static readonly Picture Note2 = Note("Note2");
+    public static readonly Picture Note5 = Note("Note5");
+    public static readonly Picture Note10 = Note("Note10");
+    public static readonly Picture Note20 = Note("Note20");
+    public static readonly Picture Coin01 = Coin("Coin01");
+    public static readonly Picture Coin02 = Coin("Coin02");
+    public static readonly Picture Coin05 = Coin("Coin05");
+
+    /// <summary>In the drawer's order: 1, 2, 5, 10, 20, 0.1, 0.2, 0.5.</summary>
+    public static readonly Picture[] Currency = [Note1, Note2, Note5, Note10, Note20, Coin01, Coin02, Coin05];
+
+    public static readonly IReadOnlyList<Picture> All = Currency;
+
+    static Picture Note(string name) => new("Money/" + name, 150, 72);
+    static Picture Coin(string name) => new("Money/" + name, 64, 64);
+}
