@@ -1,0 +1,116 @@
+using Cashier.Game.Platform;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Core;
+
+/// <summary>
+/// The game-wide holder of the screen state, the pause, the start-up seeding of the progress store and
+/// the play record: the plain fields through which the level flow, the checkout, the picking floor and
+/// the packing screen hand data to one another. It lives for the whole run.
+/// </summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    public enum GameState
+    {
+        MainMenuScene = 0,
+        Loading = 1,
+        GameModeScene = 2,
+        GamePlaySceneNormal = 3,
+        GamePlaySceneFree = 4,
+        ExitPanel = 5,
+        PausePanel = 6,
+        PackingScene = 7,
+        PickingScene = 8,
+        NewLevel = 9,
+    }
+
+    public delegate void OnGameStateChange(GameState g);
+
+    public const string ObjectTag = "GameManager";
+    public const int PlacingStart = -65;
+
+    /// <summary>The current customer's shopping list, in conveyor order.</summary>
+    public static int[] ItemsArray = new int[5];
+    /// <summary>0 while the first customer of a two-customer level is served, 1 for the second.</summary>
+    public static int GameCustomer;
+
+    public GameState initialState;
+    /// <summary>Raised with the new top state on every push and pop.</summary>
+    public event OnGameStateChange? GameStateChanged;
+    public int TotalLevels;
+    public int UnlockedLevels;
+    public int currentLevel;
+    /// <summary>Levels passed since launch; never stored.</summary>
+    public static int rateUsCount;
+    public int CustomerCount;
+    public int GloballyCouningCustomers;
+    public int trolleyCount;
+    public int countitem;
+    public int ListNo;
+    public int ListLength;
+    public int Listcounter;
+    public string LevelCoins = "";
+    public int Placing = PlacingStart;
+    public int[] ItemsFromShopping4Customer1 = new int[5];
+    public int[] ItemsFromShopping4Customer2 = new int[5];
+    public int[] ItemsFromShopping4Customer3 = new int[5];
+    public bool CheckAfterPickingScene;
+    public int[] itemForPacking = [];
+    public Picture?[] giftReturn = [];
+    public SceneObject? reference;
+    public int NumItemPacking;
+    public bool isPacking;
+    public NavigationManager navigationManager = new();
+    public bool isPaused;
+
+    protected override void Awake()
+    {
+        if (World.CountWithTag(ObjectTag) >= 2)
+        {
+            // A copy that came with a reloaded scene: the surviving manager carries on alone.
+            Owner.SetActive(false);
+            World.Destroy(Owner);
+            return;
+        }
+        World.DontDestroyOnLoad(Owner);
+        Instance?.GameStateChanged += HandleGameStateChanged;
+    }
+
+    protected override void Start()
+    {
+        isPacking = true;
+        ProgressSeeding.Seed(Device.Store, TotalLevels);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (World.CountWithTag(ObjectTag) == 0) MarkQuitting();
+    }
+
+    public void ChangeGameStateTo(GameState g) => GameStateChanged?.Invoke(g);
+
+    public void PauseGame()
+    {
+        isPaused = true;
+        World.TimeScale = 0f;
+    }
+
+    public void UnPauseGame()
+    {
+        isPaused = false;
+        World.TimeScale = 1f;
+    }
+
+    /// <summary>The manager's own listener; further subsystems subscribe beside it.</summary>
+    public void HandleGameStateChanged(GameState g)
+    {
+    }
+
+    internal static void ResetStaticsForTests()
+    {
+        ItemsArray = new int[5];
+        GameCustomer = 0;
+        rateUsCount = 0;
+        ResetForTests();
+    }
+}

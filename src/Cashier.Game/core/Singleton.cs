@@ -1,0 +1,62 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Core;
+
+/// <summary>
+/// The one live instance of a game-wide behaviour: found in the loaded scenes, or made on demand on an
+/// object that survives scene loads. Once the instance's object is gone at shutdown, lookups of that
+/// type return nothing, so screens torn down late do not bring a new one to life.
+/// </summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
+{
+    static T? _instance;
+    static readonly object _lock = new();
+    static bool applicationIsQuitting;
+
+    public static T? Instance
+    {
+        get
+        {
+            var world = World.Current ?? throw new InvalidOperationException($"No world is running to hold a {typeof(T).Name}.");
+            if (applicationIsQuitting)
+            {
+                world.Log.Warning("[Singleton] Instance '" + typeof(T).Name + "' already destroyed on application quit. Won't create again - returning null.");
+                return null;
+            }
+            lock (_lock)
+            {
+                if (IsGone(_instance))
+                {
+                    _instance = world.FindObjectOfType<T>();
+                    if (world.FindObjectsOfType<T>().Count > 1)
+                    {
+                        world.Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+                        return _instance;
+                    }
+                    if (_instance is null)
+                    {
+                        var holder = new SceneObject("(singleton) " + typeof(T).Name);
+                        _instance = holder.AddComponent(new T());
+                        world.DontDestroyOnLoad(holder);
+                        world.Log.Info("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + holder.Name + "' was created with DontDestroyOnLoad.");
+                    }
+                }
+                return _instance;
+            }
+        }
+    }
+
+    /// <summary>Lookups after this return nothing and warn.</summary>
+    protected static void MarkQuitting() => applicationIsQuitting = true;
+
+    protected override void OnDestroy() => MarkQuitting();
+
+    // A destroyed object counts as no instance, so the next lookup finds the live one.
+    static bool IsGone(T? instance) => instance is null || !instance.HasOwner || instance.Owner.IsDestroyed;
+
+    internal static void ResetForTests()
+    {
+        _instance = null;
+        applicationIsQuitting = false;
+    }
+}

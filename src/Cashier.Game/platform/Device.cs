@@ -1,0 +1,21 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Platform;
+
+/// <summary>
+/// The machine the game runs on, as game code sees it: the progress store, audio, the browser, quitting
+/// and whether this is a phone. The running world's host supplies each one.
+/// </summary>
+public static class Device
+{
+    static World Host => World.Current ?? throw new InvalidOperationException("No world is running.");
+
+    public static IProgressStore Store => Host.Store;
+    public static IAudioDevice Audio => Host.Audio;
+    public static bool IsPhone => Host.Platform.IsPhone;
+
+    public static void OpenUrl(string url) => Host.Platform.OpenUrl(url);
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public static void Quit() => Host.Platform.Quit();
+}
