@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using Cashier.Desktop.Drawing;
+using Cashier.Desktop.Input;
+using Cashier.Desktop.Text;
+using Cashier.Runtime;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cashier.Desktop.Hosting;
+
+/// <summary>
+/// The window: steps the world at a fixed 60 Hz with the real frame time, feeds it the pointer and the
+/// back key, draws it letterboxed into the window, and flushes progress when it closes.
+/// </summary>
+public class CashierGame : Game
+{
+    readonly GraphicsDeviceManager _graphics;
+    readonly World _world;
+    readonly IPictureSource _pictures;
+    readonly HostOptions _options;
+    readonly DesktopInput _input = new();
+    TextFonts? _fonts;
+    SpriteDrawer? _drawer;
+    WorldRenderer? _renderer;
+    RenderTarget2D? _shot;
+    bool _resizing;
+    Point _windowedSize = new(1280, 720);
+
+    public CashierGame(World world, IPictureSource pictures, HostOptions options)
+    {
+        _world = world;
+        _pictures = pictures;
+        _options = options;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = _windowedSize.X,
+            PreferredBackBufferHeight = _windowedSize.Y,
+            // Borderless full screen: no mode switch, so it also works on virtual screens.
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.Title = "Cashier";
+        Window.AllowUserResizing = true;
+        Window.ClientSizeChanged += OnResized;
+        Exiting += (_, _) => _world.Store.Flush();
+        if (world.Platform is DesktopPlatform platform) platform.OnQuit = Exit;
+    }
+
+    /// <summary>0 after a clean run; 1 when the screenshot could not be saved.</summary>
+    public int ExitCode { get; private set; }
+    public int FramesDrawn { get; private set; }
+    /// <summary>From process start to the first frame on screen.</summary>
+    public TimeSpan? FirstFrameAfter { get; private set; }
+    protected World World => _world;
+
+    protected override void LoadContent()
+    {
+        var log = _world.Log;
+        _fonts = TextFonts.Load(log);
+        var textures = new PictureTextures(GraphicsDevice, _pictures, log);
+        var watch = Stopwatch.StartNew();
+        textures.Preload(_world.Pictures.All);
+        log.Info($"{textures.Count} pictures ready in {watch.ElapsedMilliseconds} ms.");
+        _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
+        _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_input.Read(_world, CurrentLetterbox(), IsActive)) ToggleFullScreen();
+        _world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        var device = GraphicsDevice;
+        var shooting = _options.ScreenshotPath is not null && FramesDrawn + 1 == _options.Frames;
+        if (shooting) device.SetRenderTarget(ShotTarget());
+        var box = CurrentLetterbox();
+        var full = device.Viewport;
+        device.Clear(Color.Black);
+        device.Viewport = new Viewport((int)box.Left, (int)box.Top, box.Width, box.Height);
+        _renderer!.Draw(_world, box);
+        device.Viewport = full;
+        if (shooting)
+        {
+            device.SetRenderTarget(null);
+            SaveShot();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        FramesDrawn++;
+        if (FirstFrameAfter is null)
+        {
+            FirstFrameAfter = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            _world.Log.Info($"First frame after {FirstFrameAfter.Value.TotalMilliseconds:F0} ms.");
+        }
+        if (_options.Frames > 0 && FramesDrawn >= _options.Frames) Exit();
+    }
+
+    Letterbox CurrentLetterbox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return Letterbox.For(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    RenderTarget2D ShotTarget()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return _shot = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    void SaveShot()
+    {
+        var path = Path.GetFullPath(_options.ScreenshotPath!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using var file = File.Create(path);
+            _shot!.SaveAsPng(file, _shot.Width, _shot.Height);
+            _world.Log.Info($"Saved the frame to {path}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _world.Log.Error($"Could not save the frame to {path}: {e.Message}");
+            ExitCode = 1;
+        }
+    }
+
+    void ToggleFullScreen()
+    {
+        _resizing = true;
+        if (_graphics.IsFullScreen)
+        {
+            _graphics.IsFullScreen = false;
+            _graphics.PreferredBackBufferWidth = _windowedSize.X;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Y;
+        }
+        else
+        {
+            _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
+        _graphics.ApplyChanges();
+        _resizing = false;
+    }
+
+    void OnResized(object? sender, EventArgs e)
+    {
+        if (_resizing || _graphics.IsFullScreen) return;
+        var size = Window.ClientBounds;
+        if (size.Width <= 0 || size.Height <= 0) return;
+        _resizing = true;
+        _graphics.PreferredBackBufferWidth = size.Width;
+        _graphics.PreferredBackBufferHeight = size.Height;
+        _graphics.ApplyChanges();
+        _resizing = false;
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _drawer?.Textures.Dispose();
+        _drawer?.Dispose();
+        _fonts?.Dispose();
+        _shot?.Dispose();
+        base.UnloadContent();
+    }
+}

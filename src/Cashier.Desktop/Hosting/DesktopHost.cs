@@ -1,0 +1,54 @@
+using Cashier.Desktop.Drawing;
+using Cashier.Desktop.Storage;
+using Cashier.Runtime;
+
+namespace Cashier.Desktop.Hosting;
+
+/// <summary>
+/// Starts the game on the desktop: reads the command line, checks there is a screen, opens the progress
+/// store, audio and platform, lets the caller build its world on those services, and runs the window.
+/// </summary>
+public static class DesktopHost
+{
+    public const string NoDisplayAdvice =
+        "run it in a desktop session, or on a virtual screen: xvfb-run dotnet run --project src/Cashier.Desktop";
+
+    /// <summary>Runs until the window closes; returns the process exit code.</summary>
+    public static int Run(string[] args, Func<HostOptions, WorldServices, World> createWorld, IPictureSource pictures)
+    {
+        if (!HostOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"cashier: {error}. {HostOptions.Usage}");
+            return 2;
+        }
+        if (VideoDriver.FindVisible(out var reason) is null)
+        {
+            Console.Error.WriteLine($"cashier: no display to open the window on ({reason}); {NoDisplayAdvice}");
+            return 1;
+        }
+
+        var log = new Log();
+        var errors = new ErrorLog(log);
+        var store = new FileProgressStore(options.StorePath ?? DataFolder.DefaultProgressPath(), log.Warning);
+        var services = new WorldServices
+        {
+            Store = store,
+            Audio = new SilentAudioDevice(),
+            Platform = new DesktopPlatform(log),
+            Log = log,
+        };
+        var world = createWorld(options, services);
+        world.OnError = errors.Report;
+        try
+        {
+            using var game = new CashierGame(world, pictures, options);
+            game.Run();
+            return game.ExitCode;
+        }
+        finally
+        {
+            // Also after a crash: what was played so far is kept.
+            store.Flush();
+        }
+    }
+}

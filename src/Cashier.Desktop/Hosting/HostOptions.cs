@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Cashier.Desktop.Hosting;
+
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--demo</c>.</summary>
+public sealed record HostOptions
+{
+    public const string Usage =
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--demo]";
+
+    /// <summary>Where to save the last frame as a PNG before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Draw this many frames, then quit (0: run until the window closes).</summary>
+    public int Frames { get; init; }
+    /// <summary>A progress file other than the one in the user's data folder.</summary>
+    public string? StorePath { get; init; }
+    /// <summary>Show the host's own demo scene instead of the game.</summary>
+    public bool Demo { get; init; }
+
+    /// <summary>A screenshot without a frame count is taken after this many frames.</summary>
+    public const int ScreenshotFrames = 30;
+
+    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
+    {
+        options = new HostOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--demo":
+                    options = options with { Demo = true };
+                    break;
+                case "--screenshot":
+                    var file = Value();
+                    if (file is null) { error = "--screenshot needs a file name"; return false; }
+                    options = options with { ScreenshotPath = file };
+                    break;
+                case "--store":
+                    var store = Value();
+                    if (store is null) { error = "--store needs a path"; return false; }
+                    options = options with { StorePath = store };
+                    break;
+                case "--frames":
+                    var text = Value();
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
+                    {
+                        error = "--frames needs a whole number of at least 1";
+                        return false;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return false;
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Frames == 0) options = options with { Frames = ScreenshotFrames };
+        return true;
+    }
+}
