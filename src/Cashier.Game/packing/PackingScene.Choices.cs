@@ -1,0 +1,124 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Packing;
+
+public sealed partial class PackingScene
+{
+    const int TakeSound = 0, PackSound = 1, StyleSound = 2;
+    /// <summary>The lid can be closed from the fourth piece placed on.</summary>
+    const int PiecesBeforeLid = 3;
+
+    /// <summary>Takes the touched item from the queue and presents its packing.</summary>
+    public void buttonItemOne(SceneObject button)
+    {
+        PlayButtonSound(TakeSound);
+        button.HideChild("buttonPointer");
+        var p = button.Index();
+        itemName = p;
+        buttonCounter++;
+        if (p >= NoOfItems || p < 0) return;
+        button.Touch().Enabled = false;
+        tempButton = button;
+        GridOrPackingCheck(ItemAt(p));
+    }
+
+    /// <summary>Points at the button when it is the next one to take.</summary>
+    public void ButtonPointerShow(SceneObject button)
+    {
+        if (buttonCounter == button.Index()) button.ShowChild("buttonPointer");
+    }
+
+    // ---- box ----
+
+    public void OnBagScrollViewClick(SceneObject entry)
+    {
+        var s = entry.Index();
+        if (!HasStyle(s, boxButtom, boxRight, boxTop)) return;
+        var bottom = packBox.Child("buttom");
+        if (bottom.Picture() == boxButtom[s]) return;
+        PlayButtonSound(StyleSound);
+        bottom.SetPicture(boxButtom[s]);
+        packBox.Child("right").SetPicture(boxRight[s]);
+        packBox.Child("top").SetPicture(boxTop[s]);
+        RecordChoice(entry);
+        CheckResetBox = true;
+        GridOrPackingCheck(ItemAt(itemName));
+    }
+
+    /// <summary>Moves a loose piece of the flat box onto the box being built.</summary>
+    public void UnPackBox(SceneObject piece)
+    {
+        rightBoxPointer.Hide();
+        boxclickCounter++;
+        PlayButtonSound(PackSound);
+        unpackBox.HideChild(piece.Name);
+        packBox.ShowChild(piece.Name);
+        if (boxclickCounter > PiecesBeforeLid)
+        {
+            var lid = packBox.Child("upper");
+            lid.Touch().Enabled = true;
+            lid.ShowChild("pointer");
+        }
+    }
+
+    /// <summary>Closes the lid; the box is finished a moment later.</summary>
+    public void UpperPress()
+    {
+        PlayButtonSound(PackSound);
+        boxScrollView.Slide().PlayReverse();
+        var lid = packBox.Child("upper");
+        lid.Hide();
+        lid.HideChild("pointer");
+        packBox.ShowChild("top");
+        StartSequence(NextItem());
+    }
+
+    // ---- bag ----
+
+    public void OnShoppingBagScrollViewClick(SceneObject entry)
+    {
+        var s = entry.Index();
+        if (!HasStyle(s, bagBack, bagFront)) return;
+        PlayButtonSound(StyleSound);
+        back.SetPicture(bagBack[s]);
+        front.SetPicture(bagFront[s]);
+        RecordChoice(entry);
+        GridOrPackingCheck(ItemAt(itemName));
+    }
+
+    /// <summary>Drops the current item into the bag.</summary>
+    public void OnBagClick()
+    {
+        PlayButtonSound(PackSound);
+        Particle1.Owner.Show();
+        StartSequence(StartParticle());
+        front.HideChild("pointer");
+        front.Touch().Enabled = false;
+        var button = CurrentButton();
+        button.Texture().Enabled = false;
+        var item = bagItem.Texture();
+        item.Texture = button.Picture();
+        item.MakeNaturalSize();
+        var drop = bagItem.GetComponent<Animator>()!;
+        drop.Restart();
+        drop.Enabled = true;
+        StartSequence(StopAnimation());
+    }
+
+    /// <summary>The chosen entry's gift picture goes back to the counter; its name picks the basket place.</summary>
+    void RecordChoice(SceneObject entry)
+    {
+        var gifts = Record.giftReturn;
+        var slot = buttonCounter - 1;
+        if (slot >= 0 && slot < gifts.Length) gifts[slot] = entry.GetComponent<SpriteWidget>()?.Sprite;
+        BasketItemcounter = entry.Name;
+    }
+
+    static bool HasStyle(int s, params Picture[][] lists)
+    {
+        if (s < 0) return false;
+        foreach (var list in lists)
+            if (s >= list.Length) return false;
+        return true;
+    }
+}

@@ -1,0 +1,113 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Packing;
+
+public sealed partial class PackingScene
+{
+    const float BoxFinishSeconds = 1.5f;
+    const float BagDropSeconds = 0.95f;
+    const float BagResetSeconds = 0.2f;
+    const float WrapperFinishSeconds = 1f;
+    const string NoStyle = "0";
+
+    /// <summary>Every later step of a finish runs only while the queue still holds the item taken.</summary>
+    bool QueueHoldsTakenItem => NoOfItems >= buttonCounter;
+
+    /// <summary>Lets the next item be taken and moves every waiting button one slot forward.</summary>
+    void AdvanceQueue()
+    {
+        var c = buttonCounter;
+        if (c < buttonItemAray.Length) buttonItemAray[c].Touch().Enabled = true;
+        for (var i = NoOfItems - 1; i >= c && i >= 1; i--)
+        {
+            var button = buttonItemAray[i];
+            var slide = button.Slide();
+            slide.From = button.LocalPosition;
+            slide.To = buttonItemAray[i - 1].LocalPosition;
+            slide.ResetToBeginning();
+            slide.PlayForward();
+        }
+    }
+
+    /// <summary>Shows the finished gift in its basket, under the chosen style or the plain one.</summary>
+    void FillBasket(SceneObject basket)
+    {
+        basket.ShowChild(BasketItemcounter.Length == 0 ? NoStyle : BasketItemcounter);
+        BasketItemcounter = "";
+    }
+
+    void GiveDefaultGift(int slot, Picture? gift)
+    {
+        var gifts = Record.giftReturn;
+        if (slot >= 0 && slot < gifts.Length && gifts[slot] is null) gifts[slot] = gift;
+    }
+
+    IEnumerator<Wait> NextItem()
+    {
+        yield return Wait.RealSeconds(BoxFinishSeconds);
+        FillBasket(BasketBoxs);
+        unpackBox.HideChild("base");
+        packBox.HideChild("base");
+        packBox.HideChild("buttom");
+        packBox.HideChild("left");
+        packBox.HideChild("right");
+        packBox.HideChild("top");
+        packBox.Child("item").SetPicture(null);
+        if (!QueueHoldsTakenItem) yield break;
+        AdvanceQueue();
+        boxclickCounter = 0;
+        var done = buttonItemAray[buttonCounter - 1];
+        done.Texture().Enabled = false;
+        done.Touch().Enabled = false;
+        packBox.Child("buttom").SetPicture(boxDefaultButtom);
+        packBox.Child("right").SetPicture(boxDefaultRight);
+        packBox.Child("top").SetPicture(boxDefaultTop);
+        GiveDefaultGift(buttonCounter - 1, defaultBoxGrid);
+        PopCounter++;
+    }
+
+    IEnumerator<Wait> StopAnimation()
+    {
+        yield return Wait.RealSeconds(BagDropSeconds);
+        bagItem.GetComponent<Animator>()!.Enabled = false;
+        if (!QueueHoldsTakenItem) yield break;
+        AdvanceQueue();
+        StartSequence(ResetBag());
+    }
+
+    IEnumerator<Wait> ResetBag()
+    {
+        yield return Wait.RealSeconds(BagResetSeconds);
+        bagScrollView.Slide().PlayReverse();
+        bag.Hide();
+        FillBasket(BasketBags);
+        front.Touch().Enabled = true;
+        front.SetPicture(bagDefaultFront);
+        back.SetPicture(bagDefaultBack);
+        GiveDefaultGift(PopCounter, defaultBagGrid);
+        PopCounter++;
+    }
+
+    IEnumerator<Wait> NextItemAppear()
+    {
+        rapperLeft.ShowChild("pointer");
+        yield return Wait.RealSeconds(WrapperFinishSeconds);
+        FillBasket(BasketWrapper);
+        rapperLeft.ToSlideStart();
+        rapperRight.ToSlideStart();
+        rapperUpper.ToSlideStart();
+        rapperLower.ToSlideStart();
+        rapperLeft.Show();
+        rapperRight.Show();
+        rapperUpper.Show();
+        rapperLower.Show();
+        rapperCenter.Show();
+        bow.Hide();
+        ShowWrapAreaCover(true);
+        unpackRapper.Hide();
+        if (!QueueHoldsTakenItem) yield break;
+        AdvanceQueue();
+        GiveDefaultGift(buttonCounter - 1, defaultRapperGrid);
+        PopCounter++;
+    }
+}

@@ -1,0 +1,152 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Packing;
+
+public sealed partial class PackingScene
+{
+    const float MessageSeconds = 2f;
+    const float WrappedItemScale = 0.8f;
+
+    /// <summary>Presents the current item's packing: the box, the bag or the wrapper its id calls for.</summary>
+    public void GridOrPackingCheck(int value)
+    {
+        switch (PackingRules.KindOf(value))
+        {
+            case PackingKind.Box: PresentBox(); break;
+            case PackingKind.Bag: PresentBag(); break;
+            case PackingKind.Wrapper: PresentWrapper(); break;
+        }
+    }
+
+    void PresentBox()
+    {
+        if (!Box) ShowMessage("Box", ref Box);
+        if (CheckResetBox)
+        {
+            packBox.HideChild("base");
+            packBox.HideChild("buttom");
+            packBox.HideChild("left");
+            packBox.HideChild("right");
+            packBox.HideChild("top");
+            packBox.HideChild("upper");
+            CheckResetBox = false;
+        }
+        packBox.Child("upper").Touch().Enabled = false;
+        unpackBox.Show();
+        bag.Hide();
+        rightBoxPointer.Show();
+        unpackBox.ShowChild("base");
+        unpackBox.ShowChild("buttom");
+        unpackBox.ShowChild("left");
+        unpackBox.ShowChild("right");
+        unpackBox.ShowChild("upper");
+        boxScrollView.Slide().PlayForward();
+        bagScrollView.Slide().PlayReverse();
+        raperScrollView.Slide().PlayReverse();
+        var button = CurrentButton();
+        button.Texture().Enabled = false;
+        var item = packBox.Child("item").Texture();
+        item.Texture = button.Picture();
+        item.MakeNaturalSize();
+    }
+
+    void PresentBag()
+    {
+        if (!Bag) ShowMessage("Bag", ref Bag);
+        boxScrollView.Slide().PlayReverse();
+        bagScrollView.Slide().PlayForward();
+        raperScrollView.Slide().PlayReverse();
+        bag.Show();
+        front.ShowChild("pointer");
+        unpackBox.Hide();
+    }
+
+    void PresentWrapper()
+    {
+        if (!Wrapper) ShowMessage("Wrapper", ref Wrapper);
+        boxScrollView.Slide().PlayReverse();
+        bagScrollView.Slide().PlayReverse();
+        raperScrollView.Slide().PlayForward();
+        if (CheckResetWrapper) RestartFold();
+        else RestoreWrapperPictures();
+        rapperLeft.ShowChild("pointer");
+        unpackRapper.Show();
+        var button = CurrentButton();
+        button.Texture().Enabled = false;
+        var item = unpackRapper.Child("item");
+        var texture = item.Texture();
+        texture.Texture = button.Picture();
+        texture.MakeNaturalSize();
+        item.LocalScale = new System.Numerics.Vector3(WrappedItemScale);
+        rapperLeft.Touch().Enabled = true;
+        rapperRight.Touch().Enabled = false;
+        rapperLower.Touch().Enabled = false;
+        rapperUpper.Touch().Enabled = false;
+    }
+
+    /// <summary>A new pattern was chosen: every flap opens again and the fold starts from the left.</summary>
+    void RestartFold()
+    {
+        CheckResetWrapper = false;
+        rapperLeft.ToSlideStart();
+        rapperRight.ToSlideStart();
+        rapperUpper.ToSlideStart();
+        rapperLower.ToSlideStart();
+        rapperLeft.HideChild("GameObject1");
+        rapperRight.HideChild("GameObject1");
+        rapperUpper.HideChild("GameObject1");
+        rapperLower.HideChild("GameObject1");
+        rapperLeft.HideChild("GameObject");
+        rapperRight.HideChild("GameObject");
+        rapperUpper.HideChild("GameObject");
+        rapperLower.HideChild("GameObject");
+        rapperLeft.ShowChild("pointer");
+        rapperRight.HideChild("pointer");
+        rapperUpper.HideChild("pointer");
+        rapperLower.HideChild("pointer");
+        rapperLeft.Show();
+        rapperRight.Show();
+        rapperUpper.Show();
+        rapperLower.Show();
+        rapperCenter.Show();
+        bow.Hide();
+    }
+
+    void RestoreWrapperPictures()
+    {
+        rapperLeft.SetPicture(defaultRapperLeft);
+        rapperRight.SetPicture(defaultRapperRight);
+        rapperUpper.SetPicture(defaultRapperUpper);
+        rapperLower.SetPicture(defaultRapperLower);
+        rapperCenter.SetPicture(defaultRapperCenter);
+        bow.SetPicture(defaultRapperBow);
+    }
+
+    void ShowMessage(string kind, ref bool shown)
+    {
+        PopUpMessage.ShowChild(kind);
+        var slide = PopUpMessage.Slide();
+        slide.Enabled = true;
+        slide.ResetToBeginning();
+        slide.PlayForward();
+        shown = true;
+        StartSequence(HidePopUpMessage());
+    }
+
+    IEnumerator<Wait> HidePopUpMessage()
+    {
+        yield return Wait.RealSeconds(MessageSeconds);
+        PopUpMessage.Hide();
+        PopUpMessage.HideChild("Bag");
+        PopUpMessage.HideChild("Box");
+        PopUpMessage.HideChild("Wrapper");
+        var slide = PopUpMessage.Slide();
+        slide.ResetToBeginning();
+        slide.Enabled = false;
+        yield return Wait.RealSeconds(MessageSeconds);
+        PopUpMessage.Show();
+    }
+
+    SceneObject CurrentButton() =>
+        tempButton ?? throw new InvalidOperationException("No item button has been taken yet.");
+}
