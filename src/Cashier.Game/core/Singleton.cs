@@ -25,7 +25,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
             }
             lock (_lock)
             {
-                if (IsGone(_instance))
+                if (IsGone(_instance, world))
                 {
                     _instance = world.FindObjectOfType<T>();
                     if (world.FindObjectsOfType<T>().Count > 1)
@@ -51,8 +51,9 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 
     protected override void OnDestroy() => MarkQuitting();
 
-    // A destroyed object counts as no instance, so the next lookup finds the live one.
-    static bool IsGone(T? instance) => instance is null || !instance.HasOwner || instance.Owner.IsDestroyed;
+    // A destroyed object, or one of a world that is no longer running, counts as no instance.
+    static bool IsGone(T? instance, World world) =>
+        instance is null || !instance.HasOwner || instance.Owner.IsDestroyed || instance.World != world;
 
     internal static void ResetForTests()
     {

@@ -1,0 +1,33 @@
+using Cashier.Game.Core;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>
+/// The game scene: the game manager, the sound manager, the camera that holds the screens, and the menu
+/// manager that shows them by state.
+/// </summary>
+public static class GameScene
+{
+    public const int TotalLevels = 10;
+
+    public static void Build(World world)
+    {
+        Obj("GameManager").Tagged(GameManager.ObjectTag).With(new GameManager
+        {
+            TotalLevels = TotalLevels,
+            UnlockedLevels = 1,
+            initialState = GameState.MainMenuScene,
+            itemForPacking = new int[5],
+            giftReturn = new Picture?[10],
+        });
+        Obj("SoundManager").With(Sounds.Manager());
+        var camera = Obj("Camera").Tagged(MenuManager.CameraTag);
+        Obj("MenuManager").With(new MenuManager { mode = MenuManager.Mode.Templates, menus = Screens(camera) });
+    }
+
+    /// <summary>The screen templates, built hidden under the camera; each screen's file adds its own here.</summary>
+    static BaseMenu[] Screens(SceneObject camera) => [];
+}

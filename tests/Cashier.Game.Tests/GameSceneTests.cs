@@ -1,0 +1,46 @@
+using Cashier.Game.Core;
+using Cashier.Game.Scenes;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests;
+
+public class GameSceneTests : GameTest
+{
+    [Fact]
+    public void The_first_scene_hands_over_to_the_game_scene_on_its_first_frame()
+    {
+        var host = new HeadlessHost(GameScenes.BuildList);
+
+        host.Frame();
+
+        Assert.Equal(GameScenes.GameSceneIndex, host.World.ActiveSceneIndex);
+        var manager = Singleton<GameManager>.Instance!;
+        Assert.Equal((10, 1, GameState.MainMenuScene, 5, 10),
+            (manager.TotalLevels, manager.UnlockedLevels, manager.initialState, manager.itemForPacking.Length, manager.giftReturn.Length));
+        Assert.Equal(MenuManager.Mode.Templates, Singleton<MenuManager>.Instance!.mode);
+        Assert.NotNull(host.World.FindWithTag(MenuManager.CameraTag));
+        Assert.Empty(LinesAt(host, LogLevel.Info));
+    }
+
+    [Fact]
+    public void Until_the_main_menu_is_authored_the_game_scene_stops_at_its_first_push_naming_the_state()
+    {
+        var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
+
+        var error = Assert.Throws<InvalidOperationException>(() => host.RunSeconds(0.5f));
+
+        Assert.Contains(nameof(GameState.MainMenuScene), error.Message);
+    }
+
+    [Fact]
+    public void Registered_content_makes_pictures_loadable_by_path()
+    {
+        var world = new World();
+
+        GameScenes.RegisterContent(world);
+
+        Assert.NotNull(world.Pictures.Load("Ui/soundOn"));
+        Assert.NotNull(world.Pictures.Load("Ui/soundOff"));
+    }
+}
