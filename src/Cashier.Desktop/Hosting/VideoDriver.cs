@@ -20,6 +20,7 @@ public static partial class VideoDriver
     {
         try
         {
+            if (OperatingSystem.IsLinux() && !PickLinuxDriver(out reason)) return null;
             if (SDL_Init(InitVideo) != 0)
             {
                 reason = Marshal.PtrToStringUTF8(SDL_GetError()) ?? "SDL could not start its video";
@@ -42,6 +43,25 @@ public static partial class VideoDriver
         }
     }
 
+    /// <summary>
+    /// With no display named at all there is nothing to ask. With only X named, SDL is kept to X: its
+    /// Wayland probe would print to the terminal, and a dead X display should fail, not go offscreen.
+    /// </summary>
+    static bool PickLinuxDriver(out string reason)
+    {
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        reason = "";
+        if (string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland))
+        {
+            reason = "neither DISPLAY nor WAYLAND_DISPLAY is set";
+            return false;
+        }
+        if (string.IsNullOrEmpty(wayland) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
+            SDL_SetHint("SDL_VIDEODRIVER", "x11");
+        return true;
+    }
+
     // MonoGame ships SDL under its platform name; map the one import name onto it.
     static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {
@@ -58,4 +78,5 @@ public static partial class VideoDriver
     [DllImport(Sdl)] static extern void SDL_QuitSubSystem(uint flags);
     [DllImport(Sdl)] static extern IntPtr SDL_GetCurrentVideoDriver();
     [DllImport(Sdl)] static extern IntPtr SDL_GetError();
+    [DllImport(Sdl)] static extern bool SDL_SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
 }

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Cashier.Desktop.Tests.Window;
+
+/// <summary>
+/// The display the window tests open their windows on: the session's own when DISPLAY is set,
+/// otherwise an Xvfb started here on a free display number and stopped when the tests end.
+/// </summary>
+public sealed class VirtualScreen : IDisposable
+{
+    readonly Process? _xvfb;
+
+    public VirtualScreen()
+    {
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing))
+        {
+            Display = existing;
+            return;
+        }
+        for (var n = 90; n < 190 && _xvfb is null; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            _xvfb = TryStart(n);
+            if (_xvfb is not null) Display = $":{n}";
+        }
+        if (_xvfb is null) throw new InvalidOperationException("Could not start Xvfb on any display from :90 to :189 (is the xvfb package installed?).");
+    }
+
+    public string Display { get; } = "";
+
+    static Process? TryStart(int n)
+    {
+        var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        Process process;
+        try { process = Process.Start(start)!; }
+        catch (System.ComponentModel.Win32Exception e) { throw new InvalidOperationException("Xvfb is not installed: install the xvfb package, or run the tests in a desktop session.", e); }
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        var waited = Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            if (process.HasExited) return null; // someone took the number first
+            if (File.Exists($"/tmp/.X11-unix/X{n}")) return process;
+            Thread.Sleep(50);
+        }
+        process.Kill();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (_xvfb is null) return;
+        if (!_xvfb.HasExited) _xvfb.Kill();
+        _xvfb.WaitForExit(5000);
+        _xvfb.Dispose();
+    }
+}
+
+[CollectionDefinition(Name)]
+public sealed class WindowCollection : ICollectionFixture<VirtualScreen>
+{
+    public const string Name = "Window";
+}

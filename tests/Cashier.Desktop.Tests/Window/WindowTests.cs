@@ -1,0 +1,66 @@
+using Cashier.Desktop.Demo;
+using Cashier.Desktop.Storage;
+using Cashier.Desktop.Tests.Storage;
+using SkiaSharp;
+
+namespace Cashier.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualScreen _screen;
+    readonly TempFolder _folder = new();
+
+    public WindowTests(VirtualScreen screen) => _screen = screen;
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_window_opens_draws_a_real_frame_and_closes_saving_progress()
+    {
+        var shot = _folder.File("shot.png");
+        var store = _folder.File("progress.json");
+
+        var run = GameProcess.Run(_screen.Display, "--demo", "--screenshot", shot, "--frames", "12", "--store", store);
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains(run.ErrorLines, l => l.Contains("First frame after"));
+        using var image = SKBitmap.Decode(shot);
+        Assert.NotNull(image);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(DistinctColours(image) > 200, "the frame is nearly one flat colour");
+        // Quitting flushed the store: the demo counts its runs there.
+        Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":987")]
+    public void Without_a_display_it_says_how_to_run_it_in_one_line_and_fails(string? display)
+    {
+        var run = GameProcess.Run(display, "--demo", "--store", _folder.File("progress.json"));
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.ErrorLines);
+        Assert.Contains("xvfb-run dotnet run --project src/Cashier.Desktop", line);
+        Assert.Empty(run.Output.Trim());
+        Assert.Empty(_folder.Names());
+    }
+
+    [Fact]
+    public void A_bad_command_line_is_refused_before_any_window()
+    {
+        var run = GameProcess.Run(_screen.Display, "--frames", "none");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--frames", Assert.Single(run.ErrorLines));
+    }
+
+    static int DistinctColours(SKBitmap image)
+    {
+        var seen = new HashSet<uint>();
+        for (var y = 0; y < image.Height; y += 2)
+            for (var x = 0; x < image.Width; x += 2)
+                seen.Add((uint)image.GetPixel(x, y));
+        return seen.Count;
+    }
+}
