@@ -28,6 +28,8 @@ public static class Painter
         var paint = Registry.Find(picture.Name) ?? Placeholder.Paint;
         var saved = canvas.Save();
         canvas.Scale(pixelsPerUnit);
+        // a picture never marks the canvas outside its own box
+        canvas.ClipRect(new SKRect(0, 0, picture.Width, picture.Height), SKClipOperation.Intersect, true);
         paint(canvas, picture.Width, picture.Height);
         canvas.RestoreToCount(saved);
     }

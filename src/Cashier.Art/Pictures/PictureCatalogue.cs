@@ -1,4 +1,6 @@
 using Cashier.Art.Pictures.Items;
+using Cashier.Art.Pictures.Money;
+using Cashier.Art.Pictures.Ui;
 
 namespace Cashier.Art.Pictures;
 
@@ -9,6 +11,8 @@ internal static class PictureCatalogue
     {
         var registry = new PictureRegistry();
         ItemArt.Register(registry);
+        MoneyArt.Register(registry);
+        UiArt.Register(registry);
         return registry.Freeze();
     }
 }

@@ -2,7 +2,7 @@ using Cashier.Art.Pictures;
 using Cashier.Game.Content;
 using SkiaSharp;
 
-namespace Cashier.Art.Tests;
+namespace Cashier.Art.Tests.Pictures;
 
 public class ContactSheetTests
 {

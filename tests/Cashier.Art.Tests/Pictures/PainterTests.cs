@@ -3,7 +3,7 @@ using Cashier.Art.Pictures;
 using Cashier.Game.Content;
 using Cashier.Runtime;
 
-namespace Cashier.Art.Tests;
+namespace Cashier.Art.Tests.Pictures;
 
 public class PainterTests
 {

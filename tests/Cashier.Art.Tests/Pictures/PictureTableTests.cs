@@ -1,6 +1,6 @@
 using Cashier.Game.Content;
 
-namespace Cashier.Art.Tests;
+namespace Cashier.Art.Tests.Pictures;
 
 public class PictureTableTests
 {

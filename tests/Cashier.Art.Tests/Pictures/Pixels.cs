@@ -1,6 +1,7 @@
+using Cashier.Art.Pictures;
 using Cashier.Runtime;
 
-namespace Cashier.Art.Tests;
+namespace Cashier.Art.Tests.Pictures;
 
 /// <summary>Reads painted RGBA bytes back for assertions.</summary>
 sealed class Pixels(byte[] bytes, int width, int height)
@@ -10,7 +11,7 @@ sealed class Pixels(byte[] bytes, int width, int height)
 
     public static Pixels Paint(Picture picture, float scale = 2)
     {
-        var bytes = Pictures.Painter.PaintRgba(picture, scale, out var w, out var h);
+        var bytes = Painter.PaintRgba(picture, scale, out var w, out var h);
         return new Pixels(bytes, w, h);
     }
 

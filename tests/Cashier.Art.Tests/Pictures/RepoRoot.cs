@@ -1,4 +1,4 @@
-namespace Cashier.Art.Tests;
+namespace Cashier.Art.Tests.Pictures;
 
 /// <summary>The checkout's root folder, found by walking up to the solution file.</summary>
 static class RepoRoot

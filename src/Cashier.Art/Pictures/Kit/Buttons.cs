@@ -10,7 +10,7 @@ internal static class Buttons
     /// <summary>The whole button inside rect, lip included; returns the face so callers can draw on it.</summary>
     public static SKRect Draw(SKCanvas canvas, SKRect rect, SKColor fill, float corner = Corner)
     {
-        Shadow.Under(canvas, new SKRoundRect(rect, corner), drop: 3, blur: 3, opacity: 0.3f);
+        Shadow.Under(canvas, new SKRoundRect(rect, corner), drop: 2, blur: 1.6f, opacity: 0.3f);
         var face = new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom - Lip);
         using (var lip = Paints.Fill(fill.Darken(0.35f)))
             canvas.DrawRoundRect(new SKRoundRect(rect, corner), lip);
@@ -25,13 +25,19 @@ internal static class Buttons
         return face;
     }
 
-    /// <summary>A round button centred in a square; returns the face's centre and radius.</summary>
+    /// <summary>Margin a button leaves for its shadow inside its picture.</summary>
+    public const float ShadowRoom = 6f;
+
+    /// <summary>
+    /// A round button in the circle of the given radius, lip and shadow included;
+    /// returns the face's centre and radius.
+    /// </summary>
     public static (float Cx, float Cy, float R) Round(SKCanvas canvas, float cx, float cy, float radius, SKColor fill)
     {
-        var r = radius - Lip / 2;
-        var top = cy - Lip / 2;
-        using (var shadow = Paints.Blurred(Palette.Shadow.Alpha(0.3f), 3))
-            canvas.DrawCircle(cx, top + Lip + 3, r, shadow);
+        var r = radius - ShadowRoom;
+        var top = cy - Lip / 2 - 1;
+        using (var shadow = Paints.Blurred(Palette.Shadow.Alpha(0.3f), 1.5f))
+            canvas.DrawCircle(cx, top + Lip + 2, r, shadow);
         using (var lip = Paints.Fill(fill.Darken(0.35f)))
             canvas.DrawCircle(cx, top + Lip, r, lip);
         using var face = Paths.Circle(cx, top, r);
