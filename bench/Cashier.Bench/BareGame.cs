@@ -1,0 +1,65 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Cashier.Bench;
+
+/// <summary>The stack on its own: a window drawing 13 sprites and 6 texts, nothing of the game.</summary>
+public sealed class BareGame : Game
+{
+    const string FontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    static readonly string[] Texts = ["Coins 120", "Level 3", "00:45", "Scan the items", "Total 12.50", "Well done!"];
+
+    readonly FrameMeter _meter;
+    SpriteBatch? _batch;
+    Texture2D? _texture;
+    FontSystem? _fonts;
+
+    public BareGame(FrameMeter meter)
+    {
+        _meter = meter;
+        _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+    }
+
+    protected override void LoadContent()
+    {
+        _batch = new SpriteBatch(GraphicsDevice);
+        _texture = new Texture2D(GraphicsDevice, 128, 128);
+        var pixels = new Color[128 * 128];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = new Color(i % 128 * 2, i / 128 * 2, 160);
+        _texture.SetData(pixels);
+        _fonts = new FontSystem();
+        _fonts.AddFont(File.ReadAllBytes(FontPath));
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _meter.Begin();
+        base.Update(gameTime);
+        _meter.End();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _meter.Begin();
+        GraphicsDevice.Clear(Color.Beige);
+        var t = (float)gameTime.TotalGameTime.TotalSeconds;
+        _batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        for (var i = 0; i < 13; i++)
+            _batch.Draw(_texture, new Vector2(80 + i * 90, 200), null, Color.White, t + i, new Vector2(64, 64), 0.6f, SpriteEffects.None, 0f);
+        var font = _fonts!.GetFont(28);
+        for (var i = 0; i < Texts.Length; i++) font.DrawText(_batch, Texts[i], new Vector2(80 + i * 190, 400), Color.Black);
+        _batch.End();
+        base.Draw(gameTime);
+        _meter.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _meter.Presented();
+        if (_meter.Done) Exit();
+    }
+}
