@@ -24,16 +24,6 @@ public class GameSceneTests : GameTest
     }
 
     [Fact]
-    public void Until_the_main_menu_is_authored_the_game_scene_stops_at_its_first_push_naming_the_state()
-    {
-        var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
-
-        var error = Assert.Throws<InvalidOperationException>(() => host.RunSeconds(0.5f));
-
-        Assert.Contains(nameof(GameState.MainMenuScene), error.Message);
-    }
-
-    [Fact]
     public void Registered_content_makes_pictures_loadable_by_path()
     {
         var world = new World();

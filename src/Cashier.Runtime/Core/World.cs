@@ -191,6 +191,8 @@ public sealed class World
         _pendingRoots.Clear();
         foreach (var root in built)
             if (!root.IsDestroyed && !root.Live) MakeLive(root);
+        // What destroyed itself while the scene came to life goes now, before it gets a first frame.
+        ProcessDestroyed();
     }
 
     public void DontDestroyOnLoad(SceneObject obj)
