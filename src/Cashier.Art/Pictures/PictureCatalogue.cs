@@ -1,4 +1,5 @@
 using Cashier.Art.Pictures.Items;
+using Cashier.Art.Pictures.Packing;
 using Cashier.Art.Pictures.Money;
 using Cashier.Art.Pictures.Ui;
 
@@ -13,6 +14,7 @@ internal static class PictureCatalogue
         ItemArt.Register(registry);
         MoneyArt.Register(registry);
         UiArt.Register(registry);
+        PackingArt.Register(registry);
         return registry.Freeze();
     }
 }

@@ -3,51 +3,85 @@ using Cashier.Runtime;
 namespace Cashier.Game.Content;
 
 /// <summary>
-/// Wrapping paper, bags and boxes, each in <see cref="Styles"/> looks; every array is indexed by style.
-/// A new packing picture is one field here (and its painter on the art side).
+/// The packing screen's pictures. Wrapping paper, bags and boxes come in <see cref="Styles"/> looks, and
+/// every styled array is indexed by style; style 0 is the look a gift has when no style is chosen.
 /// </summary>
 public static class PackingPictures
 {
     public const int Styles = 4;
+    public const float PaperSize = 180;
 
-    public static readonly Picture[] Paper = Styled(s => Packing($"Paper{s}", 400, 400));
+    // ---- wrapping paper ----
 
-    /// <summary>[side][style]: the flap lying open beside the gift.</summary>
-    public static readonly Picture[][] FlapOpen = Flaps("Open");
+    /// <summary>The middle of the sheet, under the gift.</summary>
+    public static readonly Picture[] Paper = Styled(s => Packing($"Paper{s}", PaperSize, PaperSize));
 
-    /// <summary>[side][style]: the flap folded over the gift.</summary>
-    public static readonly Picture[][] FlapFolded = Flaps("Folded");
+    /// <summary>[side][style]: a flap of the sheet, as large as the middle so that folded it covers the gift.</summary>
+    public static readonly Picture[][] FlapOpen = BySide(side => Styled(s => Packing($"Flap{side}{s}Open", PaperSize, PaperSize)));
 
-    public static readonly Picture[] Bow = Styled(s => Packing($"Bow{s}", 120, 90));
+    /// <summary>[side][style]: a flap with the crease it gets once folded over.</summary>
+    public static readonly Picture[][] FlapFolded = BySide(side => Styled(s => Packing($"Flap{side}{s}Folded", PaperSize, PaperSize)));
+
+    /// <summary>[side]: the flap's edge lifting, the first image of a fold; it suits every pattern.</summary>
+    public static readonly Picture[] FoldLift = BySide(side => Packing($"Fold{side}Lift", PaperSize, PaperSize));
+
+    /// <summary>[side]: the pressed crease, the second image of a fold.</summary>
+    public static readonly Picture[] FoldCrease = BySide(side => Packing($"Fold{side}Crease", PaperSize, PaperSize));
+
+    /// <summary>The finished parcel with its bow, shown where the sheet was.</summary>
+    public static readonly Picture[] Bow = Styled(s => Packing($"Bow{s}", PaperSize, PaperSize));
+
+    /// <summary>The wrapped gift as the style list, the baskets and the customer see it.</summary>
     public static readonly Picture[] GiftWrap = Styled(s => Packing($"GiftWrap{s}", 160, 160));
 
-    public static readonly Picture[] BagBack = Styled(s => Packing($"Bag{s}Back", 220, 240));
-    public static readonly Picture[] BagFront = Styled(s => Packing($"Bag{s}Front", 220, 240));
+    // ---- bags ----
+
+    public static readonly Picture[] BagBack = Styled(s => Packing($"Bag{s}Back", 220, 250));
+    public static readonly Picture[] BagFront = Styled(s => Packing($"Bag{s}Front", 220, 250));
     public static readonly Picture[] GiftBag = Styled(s => Packing($"GiftBag{s}", 160, 180));
 
-    public static readonly Picture[] BoxFlat = Styled(s => Packing($"BoxFlat{s}", 300, 220));
-    public static readonly Picture[] BoxPiece = Styled(s => Packing($"BoxPiece{s}", 200, 160));
-    public static readonly Picture[] BoxLid = Styled(s => Packing($"BoxLid{s}", 220, 80));
+    // ---- boxes ----
+
+    /// <summary>The flat box: its floor and the four loose pieces round it.</summary>
+    public static readonly Picture FlatBase = Packing("FlatBase", 130, 130);
+    public static readonly Picture FlatFront = Packing("FlatFront", 130, 80);
+    public static readonly Picture FlatSide = Packing("FlatSide", 80, 130);
+    public static readonly Picture FlatLid = Packing("FlatLid", 130, 80);
+
+    /// <summary>The built box: the inside wall, the lid standing open, and the floor's shadow need no style.</summary>
+    public static readonly Picture BoxInside = Packing("BoxInside", 260, 36);
+    public static readonly Picture BoxLidOpen = Packing("BoxLidOpen", 244, 102);
+    public static readonly Picture BoxShadow = Packing("BoxShadow", 320, 36);
+    public static readonly Picture[] BoxFront = Styled(s => Packing($"Box{s}Front", 220, 150));
+    public static readonly Picture[] BoxSide = Styled(s => Packing($"Box{s}Side", 40, 185));
+    public static readonly Picture[] BoxLid = Styled(s => Packing($"Box{s}Lid", 272, 62));
     public static readonly Picture[] GiftBox = Styled(s => Packing($"GiftBox{s}", 160, 160));
 
-    public static Picture Flap(FlapSide side, int style, bool folded) =>
-        (folded ? FlapFolded : FlapOpen)[(int)side][style];
+    // ---- the table ----
+
+    public static readonly Picture Backdrop = Packing("Backdrop", 1280, 720);
+    /// <summary>A queue place, and the light that shows it holds an item.</summary>
+    public static readonly Picture Slot = Packing("Slot", 136, 136);
+    public static readonly Picture SlotFull = Packing("SlotFull", 136, 136);
+    /// <summary>The queue button's own picture, kept by a shirt: a shirt folded for packing.</summary>
+    public static readonly Picture ShirtFolded = Packing("ShirtFolded", 120, 120);
+    public static readonly Picture StyleShelf = Packing("StyleShelf", 210, 700);
+    public static readonly Picture Basket = Packing("Basket", 300, 130);
+    public static readonly Picture Message = Packing("Message", 620, 120);
+    public static readonly Picture Mat = Packing("Mat", 640, 500);
 
     public static readonly IReadOnlyList<Picture> All =
     [
-        .. Paper, .. FlapOpen.SelectMany(f => f), .. FlapFolded.SelectMany(f => f), .. Bow, .. GiftWrap,
-        .. BagBack, .. BagFront, .. GiftBag, .. BoxFlat, .. BoxPiece, .. BoxLid, .. GiftBox,
+        .. Paper, .. FlapOpen.SelectMany(f => f), .. FlapFolded.SelectMany(f => f), .. FoldLift, .. FoldCrease, .. Bow, .. GiftWrap,
+        .. BagBack, .. BagFront, .. GiftBag,
+        FlatBase, FlatFront, FlatSide, FlatLid, BoxInside, BoxLidOpen, BoxShadow,
+        .. BoxFront, .. BoxSide, .. BoxLid, .. GiftBox,
+        Backdrop, Slot, SlotFull, ShirtFolded, StyleShelf, Basket, Message, Mat,
     ];
 
-    static Picture[][] Flaps(string state) => Enum.GetValues<FlapSide>()
-        .Select(side => Styled(s => FlapPicture(side, s, state)))
-        .ToArray();
+    public static Picture Flap(FlapSide side, int style, bool folded) => (folded ? FlapFolded : FlapOpen)[(int)side][style];
 
-    static Picture FlapPicture(FlapSide side, int style, string state)
-    {
-        var across = side is FlapSide.Left or FlapSide.Right;
-        return Packing($"Flap{side}{style}{state}", across ? 120 : 200, across ? 200 : 120);
-    }
+    static T[] BySide<T>(Func<FlapSide, T> make) => Enum.GetValues<FlapSide>().Select(make).ToArray();
 
     static Picture[] Styled(Func<int, Picture> make) => Enumerable.Range(0, Styles).Select(make).ToArray();
 
