@@ -1,6 +1,6 @@
 using Cashier.Art.Pictures.Items;
-using Cashier.Art.Pictures.Packing;
 using Cashier.Art.Pictures.Money;
+using Cashier.Art.Pictures.Packing;
 using Cashier.Art.Pictures.Ui;
 
 namespace Cashier.Art.Pictures;
