@@ -233,6 +233,22 @@ public class NavigationTests : GameTest
     }
 
     [Fact]
+    public void Switching_scene_and_state_announces_the_state_and_the_reloaded_scene_resumes_its_stack()
+    {
+        var game = MenuAndTwoScreens();
+        game.WaitForPush();
+        game.Push(GameState.GameModeScene);
+        game.Announced.Clear();
+
+        game.Game.navigationManager.SwitchSceneAndState(TestGame.SceneName, GameState.GameModeScene);
+        Assert.Equal([GameState.GameModeScene], game.Announced);
+        game.Host.Frame();
+
+        Assert.Equal([GameState.MainMenuScene, GameState.GameModeScene], game.Stack);
+        Assert.True(game.Shown<TestScreen>(GameState.GameModeScene)!.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void In_objects_mode_the_screens_themselves_are_switched_on_and_off()
     {
         var game = TestGame.Start(MenuManager.Mode.Objects,

@@ -28,8 +28,8 @@ public sealed class MenuManager : Singleton<MenuManager>
     public Stack<GameState> navigationStack = new();
     public Dictionary<GameState, BaseMenu> createdMenus = [];
 
-    // Waiting pushes in the order they were asked for; each push sequence takes the oldest.
-    readonly Queue<GameState> pendingPushes = new();
+    // Waiting pushes in the order they were asked for, so pushes that fall due in one frame keep that order.
+    readonly Queue<(GameState State, double DueAt)> pendingPushes = new();
 
     protected override void Awake()
     {
@@ -41,8 +41,6 @@ public sealed class MenuManager : Singleton<MenuManager>
         if (navigationStack.Count > 0) ShowMenuAtState(navigationStack.Peek());
         else PushMenu(gameManager?.initialState ?? GameState.MainMenuScene);
     }
-
-    protected override void OnDisable() => pendingPushes.Clear();
 
     /// <summary>Saves this scene's stack with the game manager, so a reload of the scene resumes on the same screen.</summary>
     protected override void OnDestroy()
@@ -64,14 +62,18 @@ public sealed class MenuManager : Singleton<MenuManager>
     /// <summary>Shows the screen of <paramref name="g"/> 0.5 s of real time from now, also while the game is paused.</summary>
     public void PushMenu(GameState g)
     {
-        pendingPushes.Enqueue(g);
+        pendingPushes.Enqueue((g, Time.RealTime + PushWaitSeconds));
         StartSequence(PushAfterWait());
     }
 
     IEnumerator<Wait> PushAfterWait()
     {
         yield return Wait.RealSeconds(PushWaitSeconds);
-        PushNow(pendingPushes.Dequeue());
+        while (pendingPushes.TryPeek(out var next) && next.DueAt <= Time.RealTime)
+        {
+            pendingPushes.Dequeue();
+            PushNow(next.State);
+        }
     }
 
     void PushNow(GameState g)
