@@ -20,7 +20,7 @@ public class GameSceneTests : GameTest
             (manager.TotalLevels, manager.UnlockedLevels, manager.initialState, manager.itemForPacking.Length, manager.giftReturn.Length));
         Assert.Equal(MenuManager.Mode.Templates, Singleton<MenuManager>.Instance!.mode);
         Assert.NotNull(host.World.FindWithTag(MenuManager.CameraTag));
-        Assert.Empty(LinesAt(host, LogLevel.Info));
+        Assert.DoesNotContain(host.World.Log.Lines, l => l.Text.StartsWith("[Singleton]"));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class SingletonTests : GameTest
         Assert.Equal("(singleton) SoundManager", made.Owner.Name);
         Assert.False(made.Owner.IsDestroyed);
         Assert.Same(made, Singleton<SoundManager>.Instance);
-        var info = Assert.Single(LinesAt(host, LogLevel.Info));
+        var info = Assert.Single(LinesAt(host, LogLevel.Debug));
         Assert.StartsWith("[Singleton] An instance of SoundManager", info.Text);
     }
 

@@ -38,7 +38,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
                         var holder = new SceneObject("(singleton) " + typeof(T).Name);
                         _instance = holder.AddComponent(new T());
                         world.DontDestroyOnLoad(holder);
-                        world.Log.Info("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + holder.Name + "' was created with DontDestroyOnLoad.");
+                        world.Log.Debug("[Singleton] An instance of " + typeof(T).Name + " is needed in the scene, so '" + holder.Name + "' was created with DontDestroyOnLoad.");
                     }
                 }
                 return _instance;
