@@ -1,3 +1,4 @@
+using Cashier.Art.Pictures.Characters;
 using Cashier.Art.Pictures.Items;
 using Cashier.Art.Pictures.Money;
 using Cashier.Art.Pictures.Packing;
@@ -14,6 +15,7 @@ internal static class PictureCatalogue
         ItemArt.Register(registry);
         MoneyArt.Register(registry);
         UiArt.Register(registry);
+        CharacterArt.Register(registry);
         PackingArt.Register(registry);
         return registry.Freeze();
     }
