@@ -1,12 +1,95 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.CounterLayout;
 
 namespace Cashier.Game.Scenes;
 
-/// <summary>Builds the checkout counter inside the gameplay screen.</summary>
+/// <summary>
+/// The checkout counter inside the gameplay screen: two customers, their items, the belt, scanner, bag,
+/// drawer, payment, bill and receipt, the hints, and the level result wired to the screen's dialogs.
+/// </summary>
 public static class CounterScene
 {
     public static void Build(SceneObject levelLogic, SceneObject uiLogic, GamePlayScene screen, ResultParts result)
     {
+        var manager = new CustomerManager
+        {
+            star1 = result.Star1, star2 = result.Star2, star3 = result.Star3,
+            cup = result.Cup, cups = result.Cups, earnedCoins = result.EarnedCoins, particles = result.Particles,
+            EndLevelBubble = result.EndLevelBubble, playAgainButton = result.PlayAgainButton,
+            playAgainButtonSprite = result.PlayAgainButtonSprite,
+            clock = screen.levelTimer, seconds = screen.levelTimer.Secs?.Owner,
+        };
+        levelLogic.With(manager).With(new OpenCounter { Open = manager.NextCustomer });
+        result.Cup.SetActive(false);
+
+        CounterFittings.Shop(levelLogic);
+        var customers = Obj("Customers", levelLogic);
+        var first = CounterCustomer.Build("Customer", CharacterPictures.Customer, customers, manager);
+        var second = CounterCustomer.Build("Customer2", CharacterPictures.Ch1, customers, manager);
+        manager.customers = [first.Owner, second.Owner];
+        manager.customer = first.Owner;
+        manager.customerSprite = CharacterPictures.Customer.Walk[0];
+        manager.customerSprite2 = CharacterPictures.Ch1.Walk[0];
+
+        var railer = CounterFittings.Belt(levelLogic);
+        var scanner = CounterFittings.Scanner(levelLogic);
+        var bag = CounterFittings.Bag(levelLogic, out var bagCollision, out var bagGlow);
+
+        var cash = Obj("Cash", levelLogic);
+        var drawer = CounterCash.BuildDrawer(cash);
+        var currency = CounterCash.CurrencyTemplate(cash);
+        var bill = CounterCash.Bill(levelLogic);
+        var receipt = CounterCash.Receipt(levelLogic, bagCollision);
+
+        screen.holder = CounterHints.Pointer("BagHint", BagIn + new System.Numerics.Vector3(0, 150, 0), levelLogic);
+        screen.holderForScanner = CounterHints.Pointer("ScannerHint", ScannerRest + new System.Numerics.Vector3(0, 120, 0), levelLogic);
+        screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new System.Numerics.Vector3(-330, -40, 0), levelLogic);
+        var receiptHint = CounterHints.Pointer("ReceiptHint", ReceiptRest + new System.Numerics.Vector3(0, 130, 0), levelLogic);
+        screen.panel = CounterHints.MoneyNote(uiLogic);
+        screen.cashDrawerParticles = drawer.Sparkle;
+        // Every laid-out piece counts: the packing screen opens once the last one is in the drawer.
+        screen.currencyCount = 0;
+
+        foreach (var customer in (CustomerProperties[])[first, second])
+        {
+            CounterItem.Build(levelLogic, customer);
+            customer.MainItemController!.showBag = bag;
+            customer.currencyNotes = MoneyPictures.Currency;
+            customer.currencyDisplayed = currency;
+            customer.drawer = drawer.Root;
+            customer.bill = bill;
+            customer.bag = bag;
+            customer.scanner = scanner;
+            customer.railer = railer;
+        }
+
+        bagCollision.priceTag = first.priceTag;
+        bagCollision.totalPrice = first.totalPrice;
+        bagCollision.holderForItem = screen.holder;
+        bagCollision.holderBill = receiptHint;
+        bagCollision.cProperties = first;
+        bagCollision.billPanel = bill;
+
+        foreach (var slot in drawer.Slots)
+        {
+            slot.particle2 = drawer.Sparkle.Owner;
+            slot.receipt = receipt;
+            slot.holdingForReceipt = receiptHint;
+        }
+
+        var targets = new SceneObject[drawer.Slots.Length + 1];
+        var glows = new SpriteWidget[targets.Length];
+        for (var i = 0; i < drawer.Slots.Length; i++)
+        {
+            targets[i] = drawer.Slots[i].Owner;
+            glows[i] = drawer.Glows[i];
+        }
+        targets[^1] = bag;
+        glows[^1] = bagGlow;
+        levelLogic.With(new DropHints { Targets = targets, Glows = glows });
     }
 }

@@ -1,0 +1,137 @@
+using Cashier.Game.Core;
+using Cashier.Game.Platform;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Checkout;
+
+/// <summary>The level result: pass or fail, stars, coins, the next level opened, or the second visit.</summary>
+public sealed partial class CustomerManager
+{
+    const int LastLevel = 9;
+    const int RatePassInterval = 3;
+    const int FirstTwoVisitLevel = 4;
+
+    /// <summary>Decides the result, unless a customer is still at the counter.</summary>
+    public void OnGameEnd()
+    {
+        var screen = Live.Screen;
+        screen.pauseButton.GetComponent<TouchArea>()?.Enabled = false;
+        if (screen.windowEngaged) return;
+
+        var e = screen.todayEarnings;
+        var t = (float)(screen.cache_level?.Coins_Target ?? 0);
+        if (e < t)
+        {
+            screen.levelFail.SetActive(true);
+            GameManager.GameCustomer = 0;
+            return;
+        }
+
+        var level = Live.Game.currentLevel;
+        switch (ConstantsClass.GameMode)
+        {
+            case ConstantsClass.FreeMode:
+                ResetCounters();
+                PassResult(level, e, t);
+                break;
+            case ConstantsClass.NormalMode when level < FirstTwoVisitLevel:
+                if (GameManager.GameCustomer != 0) break;
+                ResetCounters();
+                PassResult(level, e, t);
+                break;
+            case ConstantsClass.NormalMode when GameManager.GameCustomer == 0:
+                FirstVisitDone();
+                break;
+            case ConstantsClass.NormalMode when GameManager.GameCustomer == 1:
+                GameManager.GameCustomer = 0;
+                PassResult(level, e, t);
+                break;
+        }
+    }
+
+    static void FirstVisitDone()
+    {
+        Singleton<MenuManager>.Instance?.PushMenu(GameManager.GameState.NewLevel);
+        GameManager.GameCustomer = 1;
+        ResetCounters();
+    }
+
+    void PassResult(int n, float e, float t)
+    {
+        var screen = Live.Screen;
+        var store = Device.Store;
+        GameManager.rateUsCount++;
+        if (GameManager.rateUsCount % RatePassInterval == 0 && store.GetInt(ProgressKeys.RateUs) == 0)
+            screen.RateUs.SetActive(true);
+
+        if (n <= LastLevel)
+        {
+            World.Log.Debug("UNLOCKED_LEVELS was " + FloatText.Format(store.GetInt(ProgressKeys.UnlockedLevels)));
+            store.SetInt(ProgressKeys.IsLatest(n), 0);
+            store.SetInt(ProgressKeys.IsLatest(n + 1), 1);
+            store.SetInt(ProgressKeys.UnlockedLevels, n + 2);
+            store.SetInt(ProgressKeys.IsLocked(n + 1), 1);
+        }
+
+        Live.Show(particles);
+        Live.PlayOnce(static s => s.LevelCompleted);
+        GiveStars(n, e, StarsFor(e, t));
+        store.Flush();
+    }
+
+    /// <summary>One star up to 10 over the target, two up to 20 over, three beyond.</summary>
+    public static int StarsFor(float earnings, float target) =>
+        earnings > target + 20f ? 3 : earnings > target + 10f ? 2 : 1;
+
+    void GiveStars(int n, float e, int stars)
+    {
+        var store = Device.Store;
+        if (stars == 3) store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + Coins(e));
+        earnedCoins?.Text = FloatText.Format(e);
+        var screen = Live.Screen;
+        screen.levelPass.SetActive(true);
+        if (n == LastLevel)
+        {
+            Live.Show(EndLevelBubble);
+            playAgainButton?.GetComponent<SpriteWidget>()?.Sprite = playAgainButtonSprite;
+        }
+
+        var sound = Live.Sound;
+        var first = stars == 1 ? 0.3f : 0.4f;
+        StartSequence(ShowStar(star1, first));
+        StartSequence(PlaySound(sound?.StarSound1, first));
+        if (stars >= 2)
+        {
+            StartSequence(ShowStar(star2, 1.3f));
+            StartSequence(PlaySound(sound?.StarSound2, 1.3f));
+        }
+        if (stars == 3)
+        {
+            StartSequence(ShowStar(star3, 2.2f));
+            StartSequence(PlaySound(sound?.StarSound3, 2.2f));
+        }
+
+        cup?.GetComponent<SpriteWidget>()?.Sprite = cups[stars - 1];
+        StartSequence(ShowStar(cup, CupDelay(stars)));
+
+        var key = ProgressKeys.Stars(n);
+        if (store.GetInt(key) < stars) store.SetInt(key, stars);
+    }
+
+    static float CupDelay(int stars) => stars switch { 1 => 1.0f, 2 => 2.3f, _ => 3.2f };
+
+    /// <summary>Earnings banked as whole coins, rounded to the nearest (35.5 banks 36).</summary>
+    static int Coins(float earnings) => (int)MathF.Round(earnings, MidpointRounding.AwayFromZero);
+
+    IEnumerator<Wait> ShowStar(SceneObject? Star, float timer)
+    {
+        yield return Wait.Seconds(timer);
+        Live.Show(Star);
+    }
+
+    IEnumerator<Wait> PlaySound(SoundClip? Sound, float timer)
+    {
+        yield return Wait.Seconds(timer);
+        Live.Sound?.PlayOneShots(Sound);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Checkout;
+
+/// <summary>
+/// While the player holds a piece or the scanned item, the drop place nearest to it lights up: green
+/// where it would be taken, red where it would be refused.
+/// </summary>
+public sealed class DropHints : Behaviour
+{
+    /// <summary>How close (canvas units between the boxes) a held piece must come before a place lights up.</summary>
+    public float Reach = 40f;
+    /// <summary>The drawer slots and the bag.</summary>
+    public SceneObject[] Targets = [];
+    /// <summary>One glow per target, shown while it is the nearest.</summary>
+    public SpriteWidget[] Glows = [];
+    public Rgba Takes = Rgba.Hex("#3FA34D");
+    public Rgba Refuses = Rgba.Hex("#D7263D");
+
+    protected override void Update()
+    {
+        var held = World.Input.Pressed;
+        var best = -1;
+        var bestGap = float.MaxValue;
+        if (held is not null && held.GetComponent<ToolController>() is not null && held.GetComponent<ScannerOnOff>() is null
+            && held.GetComponent<TouchArea>() is { } heldArea)
+        {
+            var (c, h) = heldArea.WorldBox;
+            for (var i = 0; i < Targets.Length; i++)
+            {
+                var target = Targets[i];
+                if (!target.ActiveInHierarchy || target.GetComponent<TouchArea>() is not { } area) continue;
+                var gap = Gap(c, h, area.WorldBox);
+                if (gap <= Reach && gap < bestGap)
+                {
+                    best = i;
+                    bestGap = gap;
+                }
+            }
+        }
+        for (var i = 0; i < Glows.Length; i++)
+        {
+            var glow = Glows[i];
+            var on = i == best;
+            if (on) glow.Color = WouldTake(Targets[i], held!) ? Takes : Refuses;
+            if (glow.Owner.ActiveSelf != on) glow.Owner.SetActive(on);
+        }
+    }
+
+    /// <summary>Distance between two boxes; 0 when they overlap.</summary>
+    static float Gap(Vector2 c, Vector2 h, (Vector2 Centre, Vector2 Half) other)
+    {
+        var dx = MathF.Max(0f, MathF.Abs(c.X - other.Centre.X) - h.X - other.Half.X);
+        var dy = MathF.Max(0f, MathF.Abs(c.Y - other.Centre.Y) - h.Y - other.Half.Y);
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
+
+    static bool WouldTake(SceneObject target, SceneObject held)
+    {
+        if (target.GetComponent<CurrencyPlacementDrawer>() is { } slot)
+            return held.Name is not (ScanDetect.Scanned or ScanDetect.Waiting) && held.GetComponent<SpriteWidget>()?.Sprite?.Name == slot.collisionName;
+        if (target.GetComponent<BagCollision>() is not null) return held.Name == ScanDetect.Scanned;
+        return false;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Checkout;
+
+/// <summary>A burst of sparkles that can be sent anywhere; it emits for 1.5 s each time.</summary>
+public sealed class EmitParticles : Behaviour
+{
+    const float EmitSeconds = 1.5f;
+
+    public static EmitParticles? instance;
+
+    public static EmitParticles? Instance => instance ??= World.Current?.FindObjectOfType<EmitParticles>();
+
+    public void EmitThePaticles(Vector3 position)
+    {
+        Owner.WorldPosition = position;
+        Owner.GetComponent<ParticleEffect>()?.EmissionEnabled = true;
+        Invoke(StopEmittingParticles, EmitSeconds);
+    }
+
+    public void StopEmittingParticles() => Owner.GetComponent<ParticleEffect>()?.EmissionEnabled = false;
+
+    internal static void ResetForTests() => instance = null;
+}

@@ -1,0 +1,9 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Checkout;
+
+/// <summary>Shows the stored coin balance on its own label when it first runs.</summary>
+public sealed class TotalCoins : Behaviour
+{
+    protected override void Start() => CoinLabel.Show(Owner);
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.CounterLayout;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The till's money side: the drawer and its eight slots, the payment piece, the bill and the receipt.</summary>
+static class CounterCash
+{
+    static readonly string[] SlotValues = ["1", "2", "5", "10", "20", "0.1", "0.2", "0.5"];
+
+    public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, SpriteWidget[] Glows, ParticleEffect Sparkle);
+
+    /// <summary>
+    /// The drawer rises from below the counter. Open, it sits at the cash area's origin, so a piece handed
+    /// from the cash area to the drawer keeps its place on the screen.
+    /// </summary>
+    public static Drawer BuildDrawer(SceneObject cash)
+    {
+        var drawer = Obj("Drawer", cash).At(DrawerClosed.X, DrawerClosed.Y)
+            .With(new PositionTween { From = DrawerClosed, To = Vector3.Zero, Duration = 0.5f, Curve = Ease.EaseOut });
+        Sprite("DrawerBody", CounterPictures.Drawer, drawer).At(DrawerX, DrawerY).With<SpriteWidget>(s => s.Depth = CounterLayout.Drawer);
+
+        var sparkle = new ParticleEffect
+        {
+            Picture = UiPictures.Sparkle, PlayOnEnable = false, Burst = 14, Rate = 0, Duration = 0.1f, EmitBox = new Vector2(300, 40),
+            SpeedMin = 40, SpeedMax = 140, Gravity = Vector2.Zero, StartSize = 22, EndSize = 4, Depth = Sparkle,
+        };
+        Obj("DrawerSparkle", drawer).At(DrawerX, DrawerY + 40).With(sparkle);
+
+        var slots = new CurrencyPlacementDrawer[SlotValues.Length];
+        var glows = new SpriteWidget[SlotValues.Length];
+        for (var i = 0; i < SlotValues.Length; i++)
+        {
+            var x = DrawerX + (i - (SlotValues.Length - 1) / 2f) * SlotPitch;
+            var slot = Sprite("Slot" + SlotValues[i], CounterPictures.DrawerSlot, drawer).At(x, DrawerY)
+                .With<SpriteWidget>(s => s.Depth = CounterLayout.Slot)
+                .With(new TouchArea());
+            Text("Value", SlotValues[i], BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Depth = CounterLayout.Slot + 1; });
+            glows[i] = CounterFittings.Glow(slot, 120, 190, CounterLayout.Slot - 1);
+            slots[i] = new CurrencyPlacementDrawer { collisionName = MoneyPictures.Currency[i].Name, particle = glows[i].Owner };
+            slot.With(slots[i]);
+        }
+        return new Drawer(drawer, slots, glows, sparkle);
+    }
+
+    /// <summary>The payment piece every note and coin is copied from: it pops up, can be dragged, and glides into its slot.</summary>
+    public static SceneObject CurrencyTemplate(SceneObject cash) =>
+        Sprite("Currency", MoneyPictures.Note1, cash).Hidden()
+            .With<SpriteWidget>(s => s.Depth = Piece)
+            .With(new TouchArea { Enabled = false })
+            .With(new ToolController { initial_pos_flag = true, Enabled = false })
+            .With(new Drag { Enabled = false })
+            .With(new PositionTween { Duration = 0.25f, Curve = Ease.EaseOut })
+            .With(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.3f, Curve = Ease.BackOut })
+            .With(new GrowWhenShown());
+
+    /// <summary>The bill slides out of the till once the last item is bagged; it spins when the gifts go.</summary>
+    public static SceneObject Bill(SceneObject parent)
+    {
+        var spot = Obj("BillSpot", parent).At(BillSpot.X, BillSpot.Y);
+        return Sprite("Bill", CounterPictures.Bill, spot).Hidden().Scaled(0.7f)
+            .With<SpriteWidget>(s => s.Depth = CounterLayout.Bill)
+            .With(new TouchArea { Enabled = false })
+            .With(new PositionTween { From = new Vector3(620, 20, 0), To = Vector3.Zero, Duration = 0.6f, Curve = Ease.EaseOut })
+            .With(new Animator { Enabled = false, Clip = BillWiggle })
+            .With(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, 360), Duration = 0.6f, Curve = Ease.EaseOut });
+    }
+
+    /// <summary>
+    /// The receipt at the till: once the packing is done it can be dragged to the customer, or tapped to
+    /// toss it over. Reaching the customer it shrinks and turns away, and the gifts are handed over.
+    /// </summary>
+    public static SceneObject Receipt(SceneObject parent, BagCollision bag)
+    {
+        var toss = new PositionTween { From = ReceiptRest, To = CustomerAt + new Vector3(0, 40, 0), Duration = 0.5f, Curve = Ease.EaseInOut };
+        return Sprite("Receipt", CounterPictures.Receipt, parent).At(ReceiptRest.X, ReceiptRest.Y)
+            .With<SpriteWidget>(s => s.Depth = CounterLayout.Receipt)
+            .With(new ReceiptHandOver())
+            .With(new TouchArea { Enabled = false, OnClicked = [toss.ResetToBeginning, toss.PlayForward] })
+            .With(new Drag())
+            .With(new ToolController { initial_pos_flag = true })
+            .With(toss)
+            .With(new ScaleTween { From = Vector3.One, To = Vector3.Zero, Duration = 0.45f, Curve = Ease.EaseIn, OnFinished = [bag.OnTapBill] })
+            .With(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, -200), Duration = 0.45f });
+    }
+
+    static readonly AnimationClip BillWiggle = new("BillWiggle",
+    [
+        new AnimationTrack(KeyTarget.Scale,
+        [
+            new Keyframe(0f, new Vector3(0.7f, 0.7f, 1)),
+            new Keyframe(0.15f, new Vector3(0.8f, 0.8f, 1)),
+            new Keyframe(0.3f, new Vector3(0.7f, 0.7f, 1)),
+        ]),
+    ]);
+}

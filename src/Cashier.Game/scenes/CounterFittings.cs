@@ -1,0 +1,77 @@
+using System.Numerics;
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.CounterLayout;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The counter's fixed fittings: shop, counter top, belt, scan bed, till, scanner and bag.</summary>
+static class CounterFittings
+{
+    public static void Shop(SceneObject parent)
+    {
+        Sprite("Shop", CounterPictures.Background, parent).With<SpriteWidget>(s => s.Depth = Backdrop);
+        Sprite("CounterTop", CounterPictures.Table, parent).At(0, -230).With<SpriteWidget>(s => s.Depth = Counter);
+    }
+
+    /// <summary>Two segments end to end; the leading one starts well short of the wrap so the screen's left edge is always covered.</summary>
+    public static Railer Belt(SceneObject parent)
+    {
+        var belt = Obj("Belt", parent);
+        var rail1 = Sprite("Rail1", CounterPictures.Belt, belt).At(400, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
+        var rail2 = Sprite("Rail2", CounterPictures.Belt, belt).At(400 - Railer.SegmentLength, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
+        var railer = new Railer { Rail1 = rail1, Rail2 = rail2, ResetThreshold = BeltThreshold };
+        belt.With(railer);
+
+        // The scan bed hides the belt's far end, where a segment goes round.
+        var bedWidth = World.CanvasWidth / 2 - ScanBedLeft + 20;
+        Sprite("ScanBed", UiPictures.Panel, parent).At(ScanBedLeft + bedWidth / 2, BeltY + 4).Sized(bedWidth, 118)
+            .With<SpriteWidget>(s => { s.Depth = ScanBed; s.Color = Rgba.Hex("#B8C4CC"); });
+        Sprite("Till", CounterPictures.Computer, parent).At(TillAt.X, TillAt.Y).With<SpriteWidget>(s => s.Depth = ScanBed + 1);
+        return railer;
+    }
+
+    /// <summary>The hand scanner: hold it and sweep its red zone over the item.</summary>
+    public static SceneObject Scanner(SceneObject parent)
+    {
+        var onOff = new ScannerOnOff();
+        var scanner = Sprite("Scanner", CounterPictures.Scanner, parent).At(ScannerRest.X, ScannerRest.Y)
+            .With<SpriteWidget>(s => s.Depth = CounterLayout.Scanner)
+            .With(onOff)
+            .With(new TouchArea { OnPressed = [onOff.OnScannerClicked], OnReleased = [onOff.OnScannerClickRelease] })
+            .With(new Drag { Enabled = false })
+            .With(new ToolController { initial_pos_flag = true, isClamped = true, Min_X = -600, Max_X = 600, Min_Y = -320, Max_Y = 260 });
+        onOff.Detect = Sprite(ScanDetect.ZoneName, UiPictures.Fade, scanner).At(-48, -40).Hidden().Sized(70, 70)
+            .With<SpriteWidget>(s => { s.Depth = CounterLayout.Scanner + 1; s.Color = Rgba.Hex("#E4572E").WithAlpha(0.45f); })
+            .With(new TouchArea());
+        onOff.Particles = Obj("Sparks", scanner).At(-48, -40).With(new ParticleEffect
+        {
+            Picture = UiPictures.Sparkle, PlayOnEnable = false, Burst = 10, Rate = 0, Duration = 0.1f,
+            SpeedMin = 60, SpeedMax = 160, Gravity = Vector2.Zero, StartSize = 20, EndSize = 4, Depth = CounterLayout.Scanner + 2,
+        });
+        return scanner;
+    }
+
+    /// <summary>The bag slides in from the right after each scan and out again with the item in it.</summary>
+    public static SceneObject Bag(SceneObject parent, out BagCollision collision, out SpriteWidget glow)
+    {
+        collision = new BagCollision();
+        var bag = Sprite("Bag", CounterPictures.Bag, parent).Hidden().At(BagOut.X, BagOut.Y)
+            .With<SpriteWidget>(s => s.Depth = CounterLayout.Bag)
+            .With(collision)
+            .With(new TouchArea { Enabled = false })
+            .With(new PositionTween { From = BagOut, To = BagIn, Duration = 0.45f, Curve = Ease.EaseOut });
+        glow = Glow(bag, 230, 250, CounterLayout.Bag - 1);
+        return bag;
+    }
+
+    /// <summary>A soft light behind a drop place, lit while a held piece is near it.</summary>
+    public static SpriteWidget Glow(SceneObject parent, float width, float height, int depth)
+    {
+        var glow = new SpriteWidget { Sprite = UiPictures.Particle, Size = new Vector2(width, height), Depth = depth };
+        Obj("Glow", parent).Hidden().With(glow);
+        return glow;
+    }
+}

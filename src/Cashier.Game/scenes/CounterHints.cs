@@ -1,0 +1,30 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.CounterLayout;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>Pointing hands that bob over what to touch next, and the note that asks for the money to be sorted.</summary>
+static class CounterHints
+{
+    /// <summary>A hidden pointer that bobs over <paramref name="at"/>; the code shows it when it is time.</summary>
+    public static SceneObject Pointer(string name, Vector3 at, SceneObject parent)
+    {
+        var up = at + new Vector3(0, 18, 0);
+        return Sprite(name, UiPictures.Pointer, parent).Hidden().At(at.X, at.Y)
+            .With<SpriteWidget>(s => s.Depth = Hint)
+            .With(new PositionTween { From = at, To = up, Duration = 0.45f, Curve = Ease.EaseInOut, Style = TweenStyle.PingPong, Enabled = true });
+    }
+
+    /// <summary>Shown while the payment waits to be sorted into the drawer.</summary>
+    public static SceneObject MoneyNote(SceneObject ui)
+    {
+        var note = Sprite("MoneyNote", UiPictures.Panel, ui).Hidden().At(190, 215).Sized(500, 80)
+            .With<SpriteWidget>(s => s.Depth = CounterLayout.Panel);
+        Text("Text", "Put each note and coin in its slot", SmallSize, note)
+            .With<Label>(l => { l.Bold = true; l.Depth = CounterLayout.Panel + 1; });
+        return note;
+    }
+}
