@@ -14,9 +14,12 @@ public class ClockTests : GameTest
 
     public ClockTests()
     {
-        host = new HeadlessHost([new SceneDefinition("S", _ => Obj("Counter").With(new CustomerManager()))]);
-        CustomerManager.instance!.OnCustomerTimerEnd.Subscribe(() => customerEnds++);
-        CustomerManager.instance.OnGameTimerEnd.Subscribe(() => gameEnds++);
+        host = new HeadlessHost([]);
+        // Only the manager's event lists take part: it stays on an object that is never shown.
+        var manager = Obj("Counter").Hidden().AddComponent(new CustomerManager());
+        CustomerManager.instance = manager;
+        manager.OnCustomerTimerEnd.Subscribe(() => customerEnds++);
+        manager.OnGameTimerEnd.Subscribe(() => gameEnds++);
     }
 
     /// <summary>A clock built switched off and started a fraction of a second into the run, as a level's is.</summary>

@@ -14,8 +14,8 @@ public abstract class GameTest
         Singleton<MenuManager>.ResetForTests();
         Singleton<SoundManager>.ResetForTests();
         ConstantsClass.ResetForTests();
-        CustomerManager.ResetForTests();
-        GamePlayScene.ResetForTests();
+        CustomerManager.instance = null;
+        GamePlayScene.Instance = null;
         World.Current = null;
     }
 

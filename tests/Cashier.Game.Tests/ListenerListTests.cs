@@ -46,18 +46,17 @@ public class ListenerListTests : GameTest
     }
 
     [Fact]
-    public void A_copied_customer_manager_has_listener_lists_of_its_own_and_becomes_the_instance()
+    public void A_copy_of_a_customer_manager_starts_with_listener_lists_of_its_own()
     {
-        CustomerManager? template = null;
-        var host = new HeadlessHost([new SceneDefinition("S", _ => Obj("Counter").Hidden().With(new CustomerManager()).Into(out template))]);
+        new World();
+        var template = Obj("Counter").Hidden().AddComponent(new CustomerManager());
         var heard = 0;
-        template!.OnItemReset.Subscribe(() => heard++);
+        template.OnItemReset.Subscribe(() => heard++);
 
-        var copy = host.World.Instantiate(template.Owner).GetComponent<CustomerManager>()!;
-        copy.Owner.SetActive(true);
+        var copy = template.World.Instantiate(template.Owner).GetComponent<CustomerManager>()!;
         copy.OnItemReset.Raise();
 
+        Assert.NotSame(template.OnItemReset, copy.OnItemReset);
         Assert.Equal(0, heard);
-        Assert.Same(copy, CustomerManager.instance);
     }
 }

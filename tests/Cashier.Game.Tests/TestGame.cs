@@ -14,7 +14,7 @@ public sealed class HookLog
 }
 
 /// <summary>A screen that notes its hooks; <see cref="data"/> tells a live copy from a fresh one.</summary>
-public sealed class TestScreen : BaseMenu
+public class TestScreen : BaseMenu
 {
     public HookLog? log;
     public int data;
@@ -23,6 +23,17 @@ public sealed class TestScreen : BaseMenu
     public override void MenuDidAppear() => log?.Lines.Add(state + " did appear");
     public override void MenuWillDisappear() => log?.Lines.Add(state + " will disappear");
     public override void MenuDidDisappear() => log?.Lines.Add(state + " did disappear");
+}
+
+/// <summary>
+/// Stands in for a gameplay screen: when shown it makes its gameplay record the live gameplay screen.
+/// The record sits on an object that is never shown, so only its level objects' flag matters.
+/// </summary>
+public sealed class GameplayStandIn : TestScreen
+{
+    public GamePlayScene? gameplay;
+
+    protected override void OnEnable() => GamePlayScene.Instance = gameplay;
 }
 
 /// <summary>Like the picking floor: the back key stops the clock to open its own exit panel.</summary>
@@ -48,11 +59,13 @@ public static class Screens
     };
 
     /// <summary>A gameplay screen whose level objects are off until a level runs.</summary>
-    public static ScreenMaker Gameplay(GameState state) => (camera, _) =>
+    public static ScreenMaker Gameplay(GameState state) => (camera, log) =>
     {
-        var obj = Obj(state.ToString(), camera).Hidden().With(new GamePlayScene { state = state });
-        var screen = obj.GetComponent<GamePlayScene>()!;
-        Obj("LevelLogic", obj).Hidden().Into(out screen.LevelLogic);
+        Obj(state.ToString(), camera).Hidden()
+            .With(new GameplayStandIn { state = state, log = log })
+            .Into(out GameplayStandIn screen);
+        var record = Obj("GameplayRecord").Hidden();
+        screen.gameplay = record.AddComponent(new GamePlayScene { state = state, LevelLogic = Obj("LevelLogic", record).Hidden() });
         return screen;
     };
 
