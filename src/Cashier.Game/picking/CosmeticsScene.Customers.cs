@@ -1,0 +1,173 @@
+using Cashier.Game.Core;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Picking;
+
+// The customers one after another: the target panel, the walk in, the list and bar on arrival, the
+// hand-over to the next customer and the finish celebration.
+public sealed partial class CosmeticsScene
+{
+    const float NextCustomerDelay = 0.5f, CelebrationSeconds = 2f;
+
+    void SetTargetLevel()
+    {
+        var game = Play;
+        TargetText("Level").Text = "Level " + ItemIds.Name(game.currentLevel + 1);
+        TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(game.CustomerCount) + "CUSTOMER(S)";
+        if (TargetLevel.ActiveSelf) return;
+        TargetLevel.SetActive(true);
+        var slide = Slide(TargetLevel);
+        slide.ResetToBeginning();
+        slide.PlayForward();
+    }
+
+    Label TargetText(string child) =>
+        TargetLevel.FindChild(child)?.GetChild(0).GetComponent<Label>()
+        ?? throw new InvalidOperationException($"The target panel needs a \"{child}\" text.");
+
+    /// <summary>Dismisses the target panel and brings in the first customer, or the next one, or celebrates the last.</summary>
+    public void SetCustomerActive()
+    {
+        PickingSound.AisleMusic();
+        CurrCustomer.Text = ItemIds.Name(count + 1);
+        if (count == Play.CustomerCount)
+        {
+            FinishCelebration();
+            return;
+        }
+        if (count != 0)
+        {
+            CurrentList?.SetActive(true);
+            FinishCelebration();
+            ResetAllLists();
+            Reset();
+            HurryUp.SetActive(false);
+            BarImage.FillAmount = 1f;
+            Customer[count].SetActive(true);
+            Walk(Customer[count]).PlayForward();
+            return;
+        }
+        var first = Customer[0];
+        first.SetActive(true);
+        PlayWalk(first);
+        var walk = Walk(first);
+        walk.ResetToBeginning();
+        walk.PlayForward();
+        FaceRight(first);
+        Slide(TargetLevel).PlayReverse();
+        TargetLevel.SetActive(false);
+    }
+
+    /// <summary>The customer has arrived: draws and shows the list and arms the clock.</summary>
+    public void ShowList()
+    {
+        StandPose(CurrentCustomer);
+        var game = Play;
+        game.trolleyCount = count;
+        SetLists(List1, List2, List3);
+        var (list, listNo, rows) = ListForLevel(game.currentLevel);
+        if (RowsDrawn() < rows)
+        {
+            // The unlocked items cannot fill this list: playing on could never finish it.
+            NotEnoughItems.SetActive(true);
+            return;
+        }
+        list.SetActive(true);
+        var pop = list.GetComponent<ScaleTween>();
+        pop?.ResetToBeginning();
+        pop?.PlayForward();
+        game.ListNo = listNo;
+        game.ListLength = rows;
+        CheckTime = true;
+        Left.SetActive(true);
+        Right.SetActive(true);
+        var store = Platform.Device.Store;
+        if (store.GetInt(ProgressKeys.LevelOne) == 0)
+        {
+            _firstRowHint?.SetActive(true);
+            store.SetInt(ProgressKeys.LevelOne, 1);
+        }
+        PickingSound.Button(PickingSound.Choose);
+    }
+
+    /// <summary>The customer has arrived: shows the time bar.</summary>
+    public void SetBar()
+    {
+        TimeBar.Parent?.SetActive(true);
+        TimeBar.SetActive(true);
+        StandPose(CurrentCustomer);
+    }
+
+    IEnumerator<Wait> SetCustomer()
+    {
+        yield return Wait.Seconds(NextCustomerDelay);
+        var game = Play;
+        if (count + 1 != game.CustomerCount) Customer[count].SetActive(false);
+        count++;
+        game.trolleyCount = count;
+        SetCustomerActive();
+        CurrentList?.SetActive(false);
+    }
+
+    void FinishCelebration()
+    {
+        Particle1.SetActive(true);
+        Particle2.SetActive(true);
+        PickingSound.Sparkle2();
+        StartSequence(HideParticles());
+    }
+
+    IEnumerator<Wait> HideParticles()
+    {
+        yield return Wait.Seconds(CelebrationSeconds);
+        Particle1.SetActive(false);
+        Particle2.SetActive(false);
+        Next();
+        CurrentList?.SetActive(false);
+        PickingSound.MenuMusic();
+    }
+
+    (SceneObject List, int ListNo, int Rows) ListForLevel(int level) => level switch
+    {
+        <= 2 => (List1, 1, 3),
+        <= 5 => (List2, 2, 4),
+        _ => (List3, 3, 5),
+    };
+
+    int RowsDrawn()
+    {
+        var drawn = 0;
+        while (drawn < FiveItems.Length && FiveItems[drawn] != ItemIds.Empty) drawn++;
+        return drawn;
+    }
+
+    // ---- a customer's pieces ----
+
+    static FrameAnimation Frames(SceneObject customer) =>
+        customer.GetComponent<FrameAnimation>() ?? throw new InvalidOperationException($"Customer '{customer.Name}' needs walking frames.");
+
+    static PositionTween Walk(SceneObject customer) =>
+        customer.GetComponent<PositionTween>() ?? throw new InvalidOperationException($"Customer '{customer.Name}' needs a walk-in tween.");
+
+    static PositionTween Slide(SceneObject panel) =>
+        panel.GetComponent<PositionTween>() ?? throw new InvalidOperationException($"'{panel.Name}' needs a slide-in tween.");
+
+    static void PlayWalk(SceneObject customer)
+    {
+        var frames = Frames(customer);
+        frames.Enabled = true;
+        frames.Play();
+    }
+
+    /// <summary>Stands still: the walk paused on its standing frame.</summary>
+    static void StandPose(SceneObject customer)
+    {
+        var frames = Frames(customer);
+        frames.Pause();
+        frames.ShowFrame(1);
+    }
+
+    static void FaceRight(SceneObject customer) => customer.LocalRotation = System.Numerics.Vector3.Zero;
+
+    static void FaceLeft(SceneObject customer) => customer.LocalRotation = new System.Numerics.Vector3(0f, 180f, 0f);
+}

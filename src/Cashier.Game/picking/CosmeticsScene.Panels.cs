@@ -1,0 +1,126 @@
+using System.Numerics;
+using Cashier.Game.Core;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Picking;
+
+// The panels over the floor: exit question, pause, fail and the ways out (home, next, retry, market).
+public sealed partial class CosmeticsScene
+{
+    static MenuManager Menus =>
+        Singleton<MenuManager>.Instance ?? throw new InvalidOperationException("The picking floor needs the menu manager.");
+
+    /// <summary>Asks whether to leave, unless a panel that has its own way out is up.</summary>
+    public void OnBackBtnPress()
+    {
+        PickingSound.Button(PickingSound.Back);
+        if (Shown(LevelFail) || Shown(LevelCompleted) || Shown(TargetLevel) || Shown(Pause)) return;
+        World.TimeScale = 0f;
+        Exit.SetActive(true);
+        Exit.GetComponent<PositionTween>()?.PlayForward();
+    }
+
+    public void PauseMenu()
+    {
+        foreach (var effect in particles) effect.SetActive(false);
+        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) PickingSound.Button(PickingSound.Choose);
+        Pause.SetActive(true);
+        World.TimeScale = 0f;
+    }
+
+    public void TimeSet() => World.TimeScale = 1f;
+
+    public void No()
+    {
+        World.TimeScale = 1f;
+        PickingSound.Button(PickingSound.Back);
+    }
+
+    /// <summary>Abandons the visit for the main menu.</summary>
+    public void Home() => Leave(GameState.MainMenuScene);
+
+    /// <summary>Abandons the visit for the mode screen, where the market opens.</summary>
+    public void GoToMarket() => Leave(GameState.GameModeScene);
+
+    void Leave(GameState to)
+    {
+        World.TimeScale = 1f;
+        var game = Play;
+        game.countitem = 0;
+        ResetAllLists();
+        Reset();
+        game.currentLevel = 0;
+        game.ListLength = 0;
+        game.ListNo = 0;
+        game.trolleyCount = 0;
+        game.CustomerCount = 0;
+        game.Listcounter = 0;
+        Menus.PopMenuToState(to);
+    }
+
+    /// <summary>Closes the screen after success; the gameplay screen goes on to the checkout.</summary>
+    public void Next()
+    {
+        World.TimeScale = 1f;
+        ResetAllLists();
+        Reset();
+        TimeBar.SetActive(false);
+        TimeBar.Parent?.SetActive(false);
+        Play.CheckAfterPickingScene = true;
+        Menus.PopMenu();
+    }
+
+    /// <summary>Leaves a failed visit: back through the loading screen to the level list.</summary>
+    public void Retry()
+    {
+        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) ResetForRetry();
+        Menus.PopMenu();
+        Menus.PopMenu();
+    }
+
+    void ResetForRetry()
+    {
+        World.TimeScale = 1f;
+        PickingSound.Button(PickingSound.Click);
+        LevelFail.SetActive(false);
+        for (var i = 0; i < 3; i++)
+        {
+            Walk(Customer[i]).ResetToBeginning();
+            Customer[i].SetActive(false);
+        }
+        ResetAllLists();
+        Reset();
+        count = 0;
+        var game = Play;
+        game.trolleyCount = 0;
+        game.Listcounter = 0;
+        for (var b = 0; b < 3; b++)
+        {
+            var picked = basket[b];
+            for (var c = 0; c < picked.ChildCount; c++) World.Destroy(picked.GetChild(c));
+        }
+        TargetLevel.Parent?.SetActive(true);
+        SetTargetLevel();
+        var slide = Slide(TargetLevel);
+        slide.ResetToBeginning();
+        slide.PlayForward();
+    }
+
+    void Reset()
+    {
+        World.TimeScale = 1f;
+        timecounter = 1f;
+        var game = Play;
+        game.countitem = 0;
+        game.Placing = PlacingStart;
+        BarImage.FillAmount = 1f;
+        TimeBar.SetActive(false);
+        TimeBar.Parent?.SetActive(false);
+        value = AisleLeftEnd;
+        BG.LocalPosition = new Vector3(AisleLeftEnd, 0f, 0f);
+        CheckTime = false;
+    }
+
+    static bool Shown(SceneObject panel) => panel.ActiveInHierarchy;
+}

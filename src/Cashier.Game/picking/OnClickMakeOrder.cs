@@ -1,0 +1,44 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Picking;
+
+/// <summary>
+/// An item button of the Free-mode order screen: each choice fills the next of the five order slots,
+/// and the fifth hands the order to the picking floor and shows the way on.
+/// </summary>
+public sealed class OnClickMakeOrder : Behaviour
+{
+    /// <summary>Greyed out once chosen.</summary>
+    static readonly Rgba Chosen = new(1f, 1f, 1f, 0.45f);
+
+    public List<SceneObject> Items = [];
+    /// <summary>Slots filled so far, shared by every button of the screen.</summary>
+    public static int counter;
+    public SceneObject Next = null!;
+    public SceneObject NextScreen = null!;
+
+    // A new order screen starts at the first slot, whatever an order left unfinished before it.
+    protected override void Awake() => counter = 0;
+
+    protected override void Update()
+    {
+        if (World.Input.BackPressed) counter = 0;
+    }
+
+    public void OnClickDisable()
+    {
+        if (Owner.GetComponent<TouchArea>() is { } button) button.Enabled = false;
+        if (Owner.GetComponent<Widget>() is { } look) look.Color = Chosen;
+        counter++;
+        var choice = Owner.GetChild(0);
+        var slot = Items[counter - 1].GetChild(0);
+        if (slot.GetComponent<ImageWidget>() is { } picture) picture.Image = choice.GetComponent<SpriteWidget>()?.Sprite;
+        slot.Name = choice.Name;
+        if (counter != SAveArray.Slots) return;
+        counter = 0;
+        var order = SAveArray.Instance ?? throw new InvalidOperationException("The order screen needs the order holder.");
+        for (var i = 0; i < SAveArray.Slots; i++) order.Arr[i] = Items[i].GetChild(0);
+        Next.SetActive(true);
+        NextScreen.SetActive(true);
+    }
+}

@@ -1,0 +1,17 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Picking;
+
+/// <summary>Holds the five order slots of Free mode; the slots' names are the ordered item ids.</summary>
+public sealed class SAveArray : Behaviour
+{
+    public const int Slots = 5;
+
+    public static SAveArray? Instance;
+
+    public SceneObject?[] Arr = new SceneObject?[Slots];
+
+    protected override void Start() => Instance = this;
+
+    internal static void ResetForTests() => Instance = null;
+}

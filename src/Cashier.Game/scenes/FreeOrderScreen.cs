@@ -1,0 +1,59 @@
+using Cashier.Game.Content;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>
+/// Free mode's order screen, over the picking floor: the player picks five owned items, which fill the
+/// five slots, then Next opens the floor. Locked items show their lock; item 0 and item 16 are not
+/// offered, since no list can hold them.
+/// </summary>
+static class FreeOrderScreen
+{
+    const int Columns = 10;
+    const float TileSize = 92, TileStep = 108, FirstRowY = 170, RowStep = 100, SlotY = -248, SlotX0 = -330, SlotStep = 112;
+
+    public static SceneObject Build(SceneObject parent)
+    {
+        var screen = Obj("MyOrder", parent).Hidden();
+        Sprite("Backdrop", UiPictures.PanelWide, screen).Sized(1250, 700).BlocksTouches();
+        Text("Title", "Choose five items", TitleSize, screen).At(0, 292).With<Label>(l => l.Bold = true);
+        Text("Subtitle", "Your customer's shopping list is drawn from your order.", SmallSize, screen).At(0, 242);
+
+        Text("OrderCaption", "Your order", HeadingSize, screen).At(-500, SlotY).With<Label>(l => l.Bold = true);
+        var slots = new List<SceneObject>();
+        for (var s = 0; s < Picking.SAveArray.Slots; s++)
+        {
+            var slot = Sprite("Slot" + (s + 1), UiPictures.ButtonSmall, screen).At(SlotX0 + s * SlotStep, SlotY).Sized(96, 96)
+                .With<SpriteWidget>(w => w.Color = new Rgba(1, 1, 1, 0.7f));
+            Obj("Empty", slot).With(new ImageWidget { Size = new(72, 72), Depth = 1 });
+            slots.Add(slot);
+        }
+        var ready = Text("NextScreen", "Order complete!", BodySize, screen).At(420, SlotY + 72).Hidden()
+            .With<Label>(l => { l.Bold = true; l.Color = Rgba.Hex("#3FA34D"); });
+        var next = Button("Next", "Next", UiPictures.ButtonGreen, screen).At(420, SlotY).Hidden();
+        var close = new ShowHide { Hide = [screen] };
+        next.With(close).OnClick(close.Switch);
+
+        var ids = PickingAisle.ListableIds().ToArray();
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var x = (i % Columns - (Columns - 1) / 2f) * TileStep;
+            var y = FirstRowY - i / Columns * RowStep;
+            OrderButton(screen, ids[i], x, y, slots, next, ready);
+        }
+        return screen.Layer(PickingLook.Order);
+    }
+
+    static void OrderButton(SceneObject screen, int id, float x, float y, List<SceneObject> slots, SceneObject next, SceneObject ready)
+    {
+        var order = new OnClickMakeOrder { Items = slots, Next = next, NextScreen = ready };
+        var button = Sprite("Order" + ItemIds.Name(id), UiPictures.LevelTile, screen).At(x, y).Sized(TileSize, TileSize)
+            .With(new TouchArea()).With(order).OnClick(order.OnClickDisable);
+        Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1);
+        var padlock = Sprite("Lock", UiPictures.Lock, button).At(28, -28).Sized(34, 39).Hidden().With<SpriteWidget>(w => w.Depth = 2);
+        button.With(new OrderItemLock { Lock = padlock });
+    }
+}

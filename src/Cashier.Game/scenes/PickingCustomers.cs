@@ -1,0 +1,49 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>Three customers who walk in from the left onto the floor, each pushing a basket.</summary>
+static class PickingCustomers
+{
+    public const float StandX = -380, FloorY = -232, StartX = -820, WalkSeconds = 1.6f;
+    public const float Width = 132, Height = 240;
+    static readonly CharacterLook[] Looks = [CharacterPictures.Customer, CharacterPictures.Ch1, CharacterPictures.Ch2];
+
+    public static void Build(SceneObject parent, CosmeticsScene screen)
+    {
+        var holder = Obj("Customers", parent);
+        for (var i = 0; i < Looks.Length; i++)
+        {
+            var look = Looks[i];
+            var walk = new PositionTween
+            {
+                From = new Vector3(StartX, FloorY, 0),
+                To = new Vector3(StandX, FloorY, 0),
+                Duration = WalkSeconds,
+                Curve = Ease.EaseOut,
+            };
+            walk.OnFinished.Add(screen.ShowList);
+            walk.OnFinished.Add(screen.SetBar);
+            var customer = Sprite("Customer" + (i + 1), look.Walk[1], holder).At(StartX, FloorY).Sized(Width, Height).Hidden()
+                .With(new FrameAnimation { Frames = look.Walk, FramesPerSecond = 6, Playing = false })
+                .With(walk)
+                .Layer(PickingLook.Customer);
+            screen.Customer.Add(customer);
+            screen.basket.Add(Basket(customer));
+        }
+    }
+
+    // The picked copies land at x -65 to 115 from the basket's origin, so the picture sits right of it.
+    static SceneObject Basket(SceneObject customer)
+    {
+        var basket = Sprite("Basket", AislePictures.Basket, customer).At(190, -58)
+            .With<SpriteWidget>(w => w.Pivot = new Vector2(0.396f, 0.5f));
+        Text("1", "Toy inside!", SmallSize, basket).At(25, 98).Hidden()
+            .With<Label>(l => { l.Bold = true; l.Color = Rgba.Hex("#E4572E"); });
+        return basket.Layer(PickingLook.Basket);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>
+/// The three shopping lists, of 3, 4 and 5 rows. Each row holds one hidden entry per item that can be
+/// listed (picture, name and a tick as first child); the list drawing shows the drawn one.
+/// </summary>
+static class PickingLists
+{
+    const float X = 505, Y = 30, FirstRowY = 95, RowStep = 58;
+
+    public static int EntriesPerRow => PickingAisle.ListableIds().Count();
+
+    public static List<SceneObject> Build(SceneObject parent, CosmeticsScene screen)
+    {
+        var holder = Obj("Lists", parent);
+        screen.List1 = List(holder, "List1", 3);
+        screen.List2 = List(holder, "List2", 4);
+        screen.List3 = List(holder, "List3", 5);
+        holder.Layer(PickingLook.Lists);
+        return [screen.List1, screen.List2, screen.List3];
+    }
+
+    static SceneObject List(SceneObject holder, string name, int rows)
+    {
+        var list = Sprite(name, AislePictures.List, holder).At(X, Y).Hidden().BlocksTouches()
+            .With(new ScaleTween { From = new Vector3(0.2f, 0.2f, 1), To = Vector3.One, Duration = 0.35f, Curve = Ease.BackOut });
+        Text("Title", "Shopping list", SmallSize, list).At(0, 150).With<Label>(l => { l.Bold = true; l.Depth = 1; });
+        for (var r = 1; r <= rows; r++)
+        {
+            var row = Obj(ItemIds.Name(r), list).At(0, FirstRowY - (r - 1) * RowStep);
+            foreach (var id in PickingAisle.ListableIds()) Entry(row, id);
+        }
+        return list;
+    }
+
+    static void Entry(SceneObject row, int id)
+    {
+        var entry = Sprite(ItemIds.Name(id), ItemPictures.All[id], row).At(-92, 0).Sized(46, 46).Hidden()
+            .With<SpriteWidget>(w => w.Depth = 1);
+        Sprite("Tick", AislePictures.Tick, entry).At(188, 0).Sized(36, 36).Hidden().With<SpriteWidget>(w => w.Depth = 3);
+        Text("Name", ItemNames.All[id], SmallSize, entry).At(30, 0)
+            .With<Label>(l => { l.Align = TextAlign.Left; l.Depth = 2; });
+    }
+}

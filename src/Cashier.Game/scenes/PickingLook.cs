@@ -1,0 +1,38 @@
+using Cashier.Runtime;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The picking floor's layers and colours, so its pieces stack the same way in every file.</summary>
+static class PickingLook
+{
+    // Back to front: aisle, shelf, customers, basket and its items, lists, HUD, panels, the order screen.
+    public const int Aisle = -10, Rack = -9, Customer = 0, Basket = 1, ShelfItem = 2, Lists = 8, Hud = 10, Panels = 20, Order = 40;
+
+    public static readonly Rgba Ink = Rgba.Hex("#23395B");
+    public static readonly Rgba Dim = new(0.09f, 0.12f, 0.2f, 0.55f);
+
+    /// <summary>Raises every widget of the subtree by <paramref name="depth"/>, keeping their order inside it.</summary>
+    public static SceneObject Layer(this SceneObject obj, int depth)
+    {
+        foreach (var c in obj.Components)
+            if (c is Widget w) w.Depth += depth;
+        for (var i = 0; i < obj.ChildCount; i++) obj.GetChild(i).Layer(depth);
+        return obj;
+    }
+
+    /// <summary>Calls the handlers while the object is held down and when it is let go.</summary>
+    public static SceneObject WhileHeld(this SceneObject obj, Action press, Action release)
+    {
+        var area = obj.GetComponent<TouchArea>() ?? obj.AddComponent(new TouchArea());
+        area.OnPressed.Add(press);
+        area.OnReleased.Add(release);
+        return obj;
+    }
+
+    /// <summary>A touch area with no handler: taps on it go no further down.</summary>
+    public static SceneObject BlocksTouches(this SceneObject obj)
+    {
+        if (obj.GetComponent<TouchArea>() is null) obj.AddComponent(new TouchArea());
+        return obj;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The panels over the floor: the target, the celebration, pause, the exit question, the fail panels and the store.</summary>
+static class PickingPanels
+{
+    static readonly Vector3 Above = new(0, 760, 0), Below = new(0, -760, 0);
+
+    public static void Target(SceneObject parent, CosmeticsScene screen)
+    {
+        var holder = Obj("TargetHolder", parent);
+        var panel = Sprite("TargetLevel", UiPictures.PanelWide, holder).Sized(720, 416).BlocksTouches()
+            .With(new PositionTween { From = Above, To = Vector3.Zero, Duration = 0.5f, Curve = Ease.BackOut })
+            .Into(out screen.TargetLevel);
+        Text("Heading", "Today's shift", SmallSize, panel).At(0, 150);
+        Text("Text", "", TitleSize, Obj("Level", panel).At(0, 95)).With<Label>(l => l.Bold = true);
+        Text("Text", "", BodySize, Obj("Customers", panel).At(0, 10));
+        Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -45);
+        Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -135).OnClick(screen.SetCustomerActive);
+        Button("Home", "", UiPictures.Home, panel).At(-170, -135).Sized(72, 72).OnClick(screen.Home);
+        holder.Layer(PickingLook.Panels);
+    }
+
+    public static void Celebration(SceneObject parent, CosmeticsScene screen)
+    {
+        screen.Particle1 = Effect(parent, "Particle1", -300, UiPictures.Confetti);
+        screen.Particle2 = Effect(parent, "Particle2", 300, UiPictures.Sparkle);
+        var banner = Sprite("LevelCompleted", UiPictures.Panel, screen.Particle1).At(300, 40).Sized(460, 170)
+            .Into(out screen.LevelCompleted);
+        Text("Title", "Well done!", TitleSize, banner).At(0, 25).With<Label>(l => { l.Bold = true; l.Depth = 1; l.Color = Rgba.Hex("#3FA34D"); });
+        Text("Text", "Off to the checkout...", SmallSize, banner).At(0, -40).With<Label>(l => l.Depth = 1);
+        screen.particles.Add(screen.Particle1);
+        screen.particles.Add(screen.Particle2);
+        screen.Particle1.Layer(PickingLook.Panels);
+        screen.Particle2.Layer(PickingLook.Panels);
+    }
+
+    static SceneObject Effect(SceneObject parent, string name, float x, Picture picture) =>
+        Obj(name, parent).At(x, 40).Hidden().With(new ParticleEffect
+        {
+            Picture = picture,
+            Rate = 40,
+            Burst = 30,
+            Duration = 1.6f,
+            SpeedMin = 160,
+            SpeedMax = 360,
+            Direction = 90,
+            Spread = 120,
+            Gravity = new(0, -320),
+            LifetimeMin = 0.8f,
+            LifetimeMax = 1.6f,
+            StartSize = 26,
+            EndSize = 10,
+            Depth = 2,
+        });
+
+    public static void Pause(SceneObject parent, CosmeticsScene screen)
+    {
+        var pause = Modal(parent, "Pause", "Paused", "The clock waits for you.").Into(out screen.Pause);
+        var resume = new ShowHide { Hide = [pause] };
+        Button("Resume", "Resume", UiPictures.ButtonGreen, pause.FindChild("Panel")!).At(0, -40)
+            .With(resume).OnClick(resume.Switch).OnClick(screen.TimeSet);
+        Button("Home", "Home", UiPictures.Button, pause.FindChild("Panel")!).At(0, -135).OnClick(screen.Home);
+        pause.Layer(PickingLook.Panels + 10);
+    }
+
+    public static void Exit(SceneObject parent, CosmeticsScene screen)
+    {
+        var exit = Modal(parent, "Exit", "Leave the shop?", "Your customer goes home without shopping.").Into(out screen.Exit);
+        exit.With(new PositionTween { From = Below, To = Vector3.Zero, Duration = 0.35f, Curve = Ease.BackOut, UseRealTime = true });
+        var no = new ShowHide { Hide = [exit] };
+        var panel = exit.FindChild("Panel")!;
+        Button("Yes", "Yes", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
+        Button("No", "No", UiPictures.ButtonGreen, panel).At(140, -110).With(no).OnClick(no.Switch).OnClick(screen.No);
+        exit.Layer(PickingLook.Panels + 10);
+    }
+
+    public static void Fail(SceneObject parent, CosmeticsScene screen)
+    {
+        screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The customer could not wait any longer.");
+        screen.LevelFailFree = FailPanel(parent, "LevelFailFree", screen, "Your order was not picked in time.");
+    }
+
+    static SceneObject FailPanel(SceneObject parent, string name, CosmeticsScene screen, string text)
+    {
+        var fail = Modal(parent, name, "Time's up!", text);
+        var panel = fail.FindChild("Panel")!;
+        Button("Retry", "Retry", UiPictures.ButtonGreen, panel).At(140, -110).OnClick(screen.Retry);
+        Button("Home", "Home", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
+        return fail.Layer(PickingLook.Panels + 10);
+    }
+
+    /// <summary>Shown while an item the floor needs is locked, and when the unlocked items cannot fill a list.</summary>
+    public static SceneObject Store(SceneObject parent, CosmeticsScene screen)
+    {
+        var store = Modal(parent, "Store", "More items needed", "Unlock items in the market to fill the shopping lists.");
+        var panel = store.FindChild("Panel")!;
+        Button("Market", "Market", UiPictures.ButtonGreen, panel).At(140, -110).OnClick(screen.GoToMarket);
+        Button("Home", "Home", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
+        screen.NotEnoughItems = store;
+        return store.Layer(PickingLook.Panels + 10);
+    }
+
+    /// <summary>A hidden dialog: a dimmed floor that takes every touch, and a panel with a title and a line of text.</summary>
+    static SceneObject Modal(SceneObject parent, string name, string title, string text)
+    {
+        var modal = Obj(name, parent).Hidden();
+        Sprite("Dim", UiPictures.Fade, modal).Sized(World.CanvasWidth, World.CanvasHeight).BlocksTouches()
+            .With<SpriteWidget>(w => { w.Color = PickingLook.Dim; w.Depth = -1; });
+        var panel = Sprite("Panel", UiPictures.PanelWide, modal).Sized(700, 380).BlocksTouches();
+        Text("Title", title, TitleSize, panel).At(0, 110).With<Label>(l => l.Bold = true);
+        Text("Text", text, BodySize, panel).At(0, 30);
+        return modal;
+    }
+}

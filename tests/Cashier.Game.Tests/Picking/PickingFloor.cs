@@ -1,0 +1,185 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Game.Picking;
+using Cashier.Game.Scenes;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Picking;
+
+/// <summary>
+/// A game scene with the picking floor and plain stand-ins for the screens on the way to it, reached
+/// the way the level list reaches it: mode, loading, gameplay screen, then the picking push.
+/// </summary>
+sealed class PickingFloor
+{
+    public const float FrameSeconds = HeadlessHost.FrameSeconds;
+
+    public HeadlessHost Host { get; }
+
+    PickingFloor(HeadlessHost host) => Host = host;
+
+    public static PickingFloor Open(string mode, int level, MemoryStore? store = null, int seed = 1)
+    {
+        ResetStatics();
+        ConstantsClass.GameMode = mode;
+        var host = new HeadlessHost([new SceneDefinition("Game", Build)], store, seed);
+        var floor = new PickingFloor(host);
+        host.RunSeconds(0.6f);
+        floor.Push(GameState.GameModeScene);
+        floor.Push(GameState.Loading);
+        floor.Push(mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal);
+        // What the level list does when a level is chosen.
+        var game = floor.Game;
+        game.currentLevel = level;
+        game.LevelCoins = LevelTable.All[level].CoinsTarget.ToString();
+        game.CustomerCount = 1;
+        floor.Push(GameState.PickingScene);
+        return floor;
+    }
+
+    public static void ResetStatics()
+    {
+        GameManager.ResetStaticsForTests();
+        Singleton<MenuManager>.ResetForTests();
+        Singleton<SoundManager>.ResetForTests();
+        ConstantsClass.ResetForTests();
+        GamePlayScene.Instance = null;
+        CustomerManager.instance = null;
+        SAveArray.ResetForTests();
+        OnClickMakeOrder.counter = 0;
+    }
+
+    static void Build(World world)
+    {
+        new SceneObject("GameManager") { Tag = GameManager.ObjectTag }.AddComponent(new GameManager
+        {
+            TotalLevels = LevelTable.Count,
+            UnlockedLevels = 1,
+            initialState = GameState.MainMenuScene,
+            itemForPacking = new int[5],
+            giftReturn = new Picture?[10],
+        });
+        var sound = Sounds.Manager();
+        sound.BGz = [SoundTable.MenuMusic, SoundTable.AisleMusic];
+        sound.Buttons = [SoundTable.Click, SoundTable.Confirm, SoundTable.Tap, SoundTable.Back];
+        sound.sparkle = SoundTable.Sparkle;
+        sound.Sparkle2 = SoundTable.Sparkle2;
+        new SceneObject("SoundManager").AddComponent(sound);
+        var camera = new SceneObject("Camera") { Tag = MenuManager.CameraTag };
+        BaseMenu[] menus =
+        [
+            StandIn(camera, GameState.MainMenuScene),
+            StandIn(camera, GameState.GameModeScene),
+            StandIn(camera, GameState.Loading),
+            StandIn(camera, GameState.GamePlaySceneNormal),
+            StandIn(camera, GameState.GamePlaySceneFree),
+            PickingScreen.Build(camera),
+        ];
+        new SceneObject("MenuManager").AddComponent(new MenuManager { mode = MenuManager.Mode.Templates, menus = menus });
+    }
+
+    static BaseMenu StandIn(SceneObject camera, GameState state)
+    {
+        var obj = new SceneObject(state.ToString(), camera);
+        obj.SetActive(false);
+        return obj.AddComponent(new StandInScreen { state = state });
+    }
+
+    // ---- what the test looks at ----
+
+    public World World => Host.World;
+    public GameManager Game => Singleton<GameManager>.Instance!;
+    public MenuManager Menus => Singleton<MenuManager>.Instance!;
+    public GameState Top => Menus.NavigationStackPeek();
+    public CosmeticsScene Screen => (CosmeticsScene)Menus.createdMenus[GameState.PickingScene];
+    public bool IsOpen => Menus.createdMenus.ContainsKey(GameState.PickingScene);
+
+    public SceneObject Shelf(int id) => Screen.MainItems.FindChild(id.ToString())!;
+
+    public SceneObject CurrentList => Game.ListNo switch
+    {
+        1 => Screen.List1,
+        2 => Screen.List2,
+        3 => Screen.List3,
+        _ => throw new InvalidOperationException("No list is shown."),
+    };
+
+    /// <summary>The items the shown list asks for, row by row, read off the entries that are shown.</summary>
+    public int[] ListedItems()
+    {
+        var list = CurrentList;
+        var rows = new List<int>();
+        for (var r = 1; r <= Game.ListLength; r++)
+        {
+            var row = list.FindChild(r.ToString())!;
+            var shown = row.Children.Where(e => e.ActiveSelf).ToList();
+            Assert.Single(shown);
+            rows.Add(int.Parse(shown[0].Name));
+        }
+        return [.. rows];
+    }
+
+    public bool Ticked(int row, int id) => CurrentList.FindChild(row.ToString())!.FindChild(id.ToString())!.GetChild(0).ActiveSelf;
+
+    // ---- what the player does ----
+
+    void Push(GameState state)
+    {
+        Menus.PushMenu(state);
+        Host.RunSeconds(0.55f);
+        Assert.Equal(state, Top);
+    }
+
+    public void Tap(SceneObject target) => Host.Tap(target);
+
+    public void Tap(SceneObject panel, string path) => Host.Tap(panel.FindPath(path) ?? throw new InvalidOperationException($"'{panel.Name}' has no '{path}'."));
+
+    /// <summary>Starts the shift from the target panel and waits for the customer to reach the shelves.</summary>
+    public void StartShift()
+    {
+        Tap(Screen.TargetLevel, "Start");
+        Host.RunUntil(() => Screen.CheckTime, 5f, "the customer to arrive");
+    }
+
+    /// <summary>Holds the move button that brings the item between the customer and the list until it is there.</summary>
+    public void ScrollTo(SceneObject item)
+    {
+        if (InView(item)) return;
+        var button = item.WorldPosition.X > 0 ? Screen.Right : Screen.Left;
+        Host.PointerDown(HeadlessHost.CentreOf(button));
+        Host.RunUntil(() => InView(item), 10f, $"item {item.Name} to scroll into view");
+        Host.PointerUp();
+    }
+
+    static bool InView(SceneObject item) => item.WorldPosition.X is >= -520f and <= 330f;
+
+    public void Pick(int id)
+    {
+        var item = Shelf(id);
+        ScrollTo(item);
+        Tap(item);
+    }
+
+    /// <summary>Chooses the items on the order screen and goes on to the floor.</summary>
+    public void Order(params int[] ids)
+    {
+        var order = Screen.Owner.FindChild("MyOrder")!;
+        foreach (var id in ids) Tap(order.FindChild("Order" + id)!);
+        Tap(order.FindChild("Next")!);
+    }
+
+    public static MemoryStore StoreWithUnlocked(params int[] ids)
+    {
+        var store = new MemoryStore();
+        foreach (var id in ids) store.SetInt(id.ToString(), 1);
+        return store;
+    }
+}
+
+/// <summary>A screen that only stands for its state.</summary>
+sealed class StandInScreen : BaseMenu
+{
+}
