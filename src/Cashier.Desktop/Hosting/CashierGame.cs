@@ -18,12 +18,13 @@ public class CashierGame : Game
     readonly World _world;
     readonly IPictureSource _pictures;
     readonly HostOptions _options;
-    readonly DesktopInput _input = new();
+    readonly DesktopInput _input;
     TextFonts? _fonts;
     SpriteDrawer? _drawer;
     WorldRenderer? _renderer;
     RenderTarget2D? _shot;
     bool _resizing;
+    volatile bool _quitRequested;
     Point _windowedSize = new(1280, 720);
 
     public CashierGame(World world, IPictureSource pictures, HostOptions options)
@@ -45,6 +46,7 @@ public class CashierGame : Game
         Window.Title = "Cashier";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnResized;
+        _input = new DesktopInput(Window);
         Exiting += (_, _) => _world.Store.Flush();
         if (world.Platform is DesktopPlatform platform) platform.OnQuit = Exit;
     }
@@ -68,9 +70,13 @@ public class CashierGame : Game
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
     }
 
+    /// <summary>Ends the game at the next frame, saving progress; safe from any thread (a signal handler).</summary>
+    public void RequestQuit() => _quitRequested = true;
+
     protected override void Update(GameTime gameTime)
     {
-        if (_input.Read(_world, CurrentLetterbox(), IsActive)) ToggleFullScreen();
+        if (_quitRequested) Exit();
+        if (_input.Read(_world, CurrentLetterbox())) ToggleFullScreen();
         _world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }

@@ -1,5 +1,6 @@
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Storage;
+using System.Runtime.InteropServices;
 using Cashier.Runtime;
 
 namespace Cashier.Desktop.Hosting;
@@ -12,6 +13,12 @@ public static class DesktopHost
 {
     public const string NoDisplayAdvice =
         "run it in a desktop session, or on a virtual screen: xvfb-run dotnet run --project src/Cashier.Desktop";
+
+    static Action<PosixSignalContext> QuitOn(CashierGame game) => context =>
+    {
+        context.Cancel = true;
+        game.RequestQuit();
+    };
 
     /// <summary>Runs until the window closes; returns the process exit code.</summary>
     public static int Run(string[] args, Func<HostOptions, WorldServices, World> createWorld, IPictureSource pictures)
@@ -42,6 +49,9 @@ public static class DesktopHost
         try
         {
             using var game = new CashierGame(world, pictures, options);
+            // Logging out or Ctrl+C closes the window as the close button does, so progress is saved.
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(game));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(game));
             game.Run();
             return game.ExitCode;
         }

@@ -1,5 +1,6 @@
 using Cashier.Desktop.Drawing;
 using Cashier.Runtime;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
 using Vector2 = System.Numerics.Vector2;
@@ -12,30 +13,51 @@ namespace Cashier.Desktop.Input;
 /// </summary>
 public sealed class DesktopInput
 {
-    KeyboardState _lastKeys;
+    // Keys come from the window's events, not from polling: a quick tap can go down and up between two frames.
+    bool _escapeHeld;
+    bool _f11Held;
+    bool _backQueued;
+    bool _toggleQueued;
     bool _touchDown;
     Vector2 _touchAt;
 
-    /// <summary>Reads the devices and hands the world this frame's pointer; says whether F11 went down.</summary>
-    public bool Read(World world, in Letterbox box, bool windowActive)
+    public DesktopInput(GameWindow window)
     {
-        var keys = Keyboard.GetState();
-        if (windowActive && WentDown(keys, Keys.Escape)) world.Input.PressBack();
-        var toggleFullScreen = windowActive && WentDown(keys, Keys.F11);
-        _lastKeys = keys;
+        window.KeyDown += (_, e) => OnKey(e.Key, down: true);
+        window.KeyUp += (_, e) => OnKey(e.Key, down: false);
+    }
+
+    void OnKey(Keys key, bool down)
+    {
+        // A held key repeats its key-down; only the first one counts.
+        if (key == Keys.Escape)
+        {
+            if (down && !_escapeHeld) _backQueued = true;
+            _escapeHeld = down;
+        }
+        else if (key == Keys.F11)
+        {
+            if (down && !_f11Held) _toggleQueued = true;
+            _f11Held = down;
+        }
+    }
+
+    /// <summary>Hands the world this frame's pointer and back key; says whether full screen should toggle.</summary>
+    public bool Read(World world, in Letterbox box)
+    {
+        if (_backQueued) world.Input.PressBack();
+        var toggle = _toggleQueued;
+        _backQueued = _toggleQueued = false;
 
         if (ReadTouch(box))
         {
             world.Input.SetPointer(_touchAt, _touchDown);
-            return toggleFullScreen;
+            return toggle;
         }
         var mouse = Mouse.GetState();
-        var down = windowActive && mouse.LeftButton == ButtonState.Pressed;
-        world.Input.SetPointer(box.ToCanvas(new Vector2(mouse.X, mouse.Y)), down);
-        return toggleFullScreen;
+        world.Input.SetPointer(box.ToCanvas(new Vector2(mouse.X, mouse.Y)), mouse.LeftButton == ButtonState.Pressed);
+        return toggle;
     }
-
-    bool WentDown(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !_lastKeys.IsKeyDown(key);
 
     /// <summary>True while a finger is down or has just lifted: then touch, not the mouse, is the pointer.</summary>
     bool ReadTouch(in Letterbox box)

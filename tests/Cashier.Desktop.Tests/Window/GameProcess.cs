@@ -1,14 +1,33 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Cashier.Desktop.Tests.Window;
 
-/// <summary>Runs the game as its own process, the way a player starts it, and collects what it says.</summary>
-public sealed record GameProcess(int ExitCode, string Output, string Errors)
+/// <summary>The game as its own process, started the way a player starts it; what it says is collected.</summary>
+public sealed class GameProcess : IDisposable
 {
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process _process;
+    readonly StringBuilder _output = new();
+    readonly StringBuilder _errors = new();
+
+    GameProcess(Process process)
+    {
+        _process = process;
+        process.OutputDataReceived += (_, e) => { lock (_output) if (e.Data is not null) _output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { lock (_errors) if (e.Data is not null) _errors.AppendLine(e.Data); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public int Id => _process.Id;
+    public string Output { get { lock (_output) return _output.ToString(); } }
+    public string Errors { get { lock (_errors) return _errors.ToString(); } }
     public string[] ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    /// <summary>Starts the game with <paramref name="display"/> as DISPLAY (none when null) and waits for it to end.</summary>
-    public static GameProcess Run(string? display, params string[] args)
+    /// <summary>Starts the game with <paramref name="display"/> as DISPLAY (none when null).</summary>
+    public static GameProcess Start(string? display, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -25,15 +44,44 @@ public sealed record GameProcess(int ExitCode, string Output, string Errors)
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        return new GameProcess(Process.Start(start)!);
+    }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+    /// <summary>Starts the game and waits for it to end by itself.</summary>
+    public static GameProcess Run(string? display, params string[] args)
+    {
+        var game = Start(display, args);
+        game.WaitForExit();
+        return game;
+    }
+
+    public int WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not end within 90 s.");
+            _process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds} s.");
         }
-        return new GameProcess(process.ExitCode, output.Result, errors.Result);
+        _process.WaitForExit(); // drains the output
+        return _process.ExitCode;
+    }
+
+    public int ExitCode => _process.ExitCode;
+
+    public void WaitForError(string text)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!Errors.Contains(text, StringComparison.Ordinal))
+        {
+            if (_process.HasExited) throw new InvalidOperationException($"The game ended before saying '{text}': {Errors}");
+            if (waited.Elapsed > Patience) throw new TimeoutException($"The game never said '{text}'.");
+            Thread.Sleep(50);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
     }
 }

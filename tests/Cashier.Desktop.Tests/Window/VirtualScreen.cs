@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Cashier.Desktop.Tests.Window;
 
@@ -20,7 +21,7 @@ public sealed class VirtualScreen : IDisposable
         }
         for (var n = 90; n < 190 && _xvfb is null; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (InUse(n)) continue;
             _xvfb = TryStart(n);
             if (_xvfb is not null) Display = $":{n}";
         }
@@ -28,6 +29,15 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; } = "";
+
+    /// <summary>A display whose lock names a live process is taken; a stale lock Xvfb clears itself.</summary>
+    static bool InUse(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile)) return false;
+        try { return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}"); }
+        catch (IOException) { return true; }
+    }
 
     static Process? TryStart(int n)
     {
@@ -52,10 +62,18 @@ public sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         if (_xvfb is null) return;
-        if (!_xvfb.HasExited) _xvfb.Kill();
-        _xvfb.WaitForExit(5000);
+        // Asked to stop (not killed), Xvfb removes its lock file and socket.
+        if (!_xvfb.HasExited) Terminate(_xvfb.Id);
+        if (!_xvfb.WaitForExit(5000)) _xvfb.Kill();
         _xvfb.Dispose();
     }
+
+    const int SigTerm = 15;
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int Terminate(int pid, int signal);
+
+    static void Terminate(int pid) => Terminate(pid, SigTerm);
 }
 
 [CollectionDefinition(Name)]

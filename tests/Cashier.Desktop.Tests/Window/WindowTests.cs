@@ -1,6 +1,7 @@
 using Cashier.Desktop.Demo;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cashier.Desktop.Tests.Window;
@@ -21,7 +22,7 @@ public sealed class WindowTests : IDisposable
         var shot = _folder.File("shot.png");
         var store = _folder.File("progress.json");
 
-        var run = GameProcess.Run(_screen.Display, "--demo", "--screenshot", shot, "--frames", "12", "--store", store);
+        using var run = GameProcess.Run(_screen.Display, "--demo", "--screenshot", shot, "--frames", "12", "--store", store);
 
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.Contains(run.ErrorLines, l => l.Contains("First frame after"));
@@ -33,12 +34,30 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
     }
 
+    [Fact]
+    public void Being_told_to_stop_closes_the_window_and_keeps_progress()
+    {
+        var store = _folder.File("progress.json");
+        using var game = GameProcess.Start(_screen.Display, "--demo", "--store", store);
+        game.WaitForError("First frame after");
+
+        Assert.Equal(0, Terminate(game.Id, SigTerm));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
+    }
+
+    const int SigTerm = 15;
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int Terminate(int pid, int signal);
+
     [Theory]
     [InlineData(null)]
     [InlineData(":987")]
     public void Without_a_display_it_says_how_to_run_it_in_one_line_and_fails(string? display)
     {
-        var run = GameProcess.Run(display, "--demo", "--store", _folder.File("progress.json"));
+        using var run = GameProcess.Run(display, "--demo", "--store", _folder.File("progress.json"));
 
         Assert.Equal(1, run.ExitCode);
         var line = Assert.Single(run.ErrorLines);
@@ -50,7 +69,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_bad_command_line_is_refused_before_any_window()
     {
-        var run = GameProcess.Run(_screen.Display, "--frames", "none");
+        using var run = GameProcess.Run(_screen.Display, "--frames", "none");
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("--frames", Assert.Single(run.ErrorLines));
     }
