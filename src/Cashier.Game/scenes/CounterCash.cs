@@ -51,7 +51,8 @@ static class CounterCash
     public static SceneObject CurrencyTemplate(SceneObject cash) =>
         Sprite("Currency", MoneyPictures.Note1, cash).Hidden()
             .With<SpriteWidget>(s => s.Depth = Piece)
-            .With(new TouchArea { Enabled = false })
+            // Grabbed and dropped by its middle: a note is wider than a slot, and should land in the one under the finger.
+            .With(new TouchArea { Enabled = false, Size = new Vector2(60, 52) })
             .With(new ToolController { initial_pos_flag = true, Enabled = false })
             .With(new Drag { Enabled = false })
             .With(new PositionTween { Duration = 0.25f, Curve = Ease.EaseOut })
@@ -65,7 +66,7 @@ static class CounterCash
         return Sprite("Bill", CounterPictures.Bill, spot).Hidden().Scaled(0.7f)
             .With<SpriteWidget>(s => s.Depth = CounterLayout.Bill)
             .With(new TouchArea { Enabled = false })
-            .With(new PositionTween { From = new Vector3(620, 20, 0), To = Vector3.Zero, Duration = 0.6f, Curve = Ease.EaseOut })
+            .With(new PositionTween { From = new Vector3(620, 50, 0), To = new Vector3(0, 30, 0), Duration = 0.6f, Curve = Ease.EaseOut })
             .With(new Animator { Enabled = false, Clip = BillWiggle })
             .With(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, 360), Duration = 0.6f, Curve = Ease.EaseOut });
     }

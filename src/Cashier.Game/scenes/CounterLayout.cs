@@ -23,9 +23,9 @@ static class CounterLayout
     /// <summary>500 units right of the ride's start: the item rides with the belt's 500-unit slide.</summary>
     public static readonly Vector3 ItemScanSpot = new(50, -118, 0);
 
-    public static readonly Vector3 ScannerRest = new(250, -128, 0);
-    public static readonly Vector3 BagIn = new(345, -112, 0);
-    public static readonly Vector3 BagOut = new(860, -112, 0);
+    public static readonly Vector3 ScannerRest = new(210, -30, 0);
+    public static readonly Vector3 BagIn = new(400, -130, 0);
+    public static readonly Vector3 BagOut = new(860, -130, 0);
     public static readonly Vector3 TillAt = new(500, -8, 0);
 
     public static readonly Vector3 DrawerClosed = new(0, -260, 0);
