@@ -29,5 +29,8 @@ public static class GameScene
     }
 
     /// <summary>The screen templates, built hidden under the camera; each screen's file adds its own here.</summary>
-    static BaseMenu[] Screens(SceneObject camera) => [];
+    static BaseMenu[] Screens(SceneObject camera) =>
+    [
+        PickingScreen.Build(camera),
+    ];
 }

@@ -22,12 +22,12 @@ static class PickingAisle
     public static SceneObject Build(SceneObject parent, CosmeticsScene screen, List<SceneObject> baskets, List<SceneObject> lists)
     {
         var bg = Sprite("BG", AislePictures.Background, parent).At(CosmeticsScene.AisleLeftEnd, 0).Into(out screen.BG);
-        var racks = (Catalogue.Count + ItemsPerRack - 1) / ItemsPerRack;
+        var racks = (ItemPictures.All.Length + ItemsPerRack - 1) / ItemsPerRack;
         for (var r = 0; r < racks; r++)
             Sprite("Rack" + r, AislePictures.Rack, bg).At(RackX0 + r * RackStep, RackY).Sized(RackWidth, RackHeight)
                 .With<SpriteWidget>(w => w.Depth = PickingLook.Rack - PickingLook.Aisle);
         var shelf = Obj("MainItems", bg).Into(out screen.MainItems);
-        for (var id = 0; id < Catalogue.Count; id++) ShelfItem(shelf, id, baskets, lists);
+        for (var id = 0; id < ItemPictures.All.Length; id++) ShelfItem(shelf, id, baskets, lists);
         bg.Layer(PickingLook.Aisle);
         return bg;
     }

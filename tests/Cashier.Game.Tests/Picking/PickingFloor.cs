@@ -13,7 +13,7 @@ namespace Cashier.Game.Tests.Picking;
 /// A game scene with the picking floor and plain stand-ins for the screens on the way to it, reached
 /// the way the level list reaches it: mode, loading, gameplay screen, then the picking push.
 /// </summary>
-sealed class PickingFloor
+public sealed class PickingFloor
 {
     public const float FrameSeconds = HeadlessHost.FrameSeconds;
 
@@ -180,6 +180,6 @@ sealed class PickingFloor
 }
 
 /// <summary>A screen that only stands for its state.</summary>
-sealed class StandInScreen : BaseMenu
+public sealed class StandInScreen : BaseMenu
 {
 }

@@ -1,0 +1,138 @@
+using Cashier.Game.Core;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Picking;
+
+public sealed class PickingClockTests : GameTest
+{
+    [Theory]
+    [InlineData(ConstantsClass.NormalMode)]
+    [InlineData(ConstantsClass.FreeMode)]
+    public void The_hurry_up_sign_comes_near_the_end_and_the_fail_panel_of_the_mode_when_time_is_up(string mode)
+    {
+        var floor = PickingFloor.Open(mode, 0, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
+        if (mode == ConstantsClass.FreeMode) floor.Order(3, 7, 9, 20, 31);
+        floor.StartShift();
+        var screen = floor.Screen;
+
+        var before = screen.timecounter;
+        floor.Host.RunUntil(() => screen.HurryUp.ActiveSelf, 400f, "the hurry-up sign");
+        Assert.InRange(screen.timecounter, CosmeticsScene.HurryUpAt - 2 * CosmeticsScene.ClockStep, CosmeticsScene.HurryUpAt);
+        Assert.True(before > CosmeticsScene.HurryUpAt);
+
+        floor.Host.RunUntil(() => screen.LevelFail.ActiveSelf || screen.LevelFailFree.ActiveSelf, 120f, "a fail panel");
+        Assert.Equal(mode == ConstantsClass.NormalMode, screen.LevelFail.ActiveSelf);
+        Assert.Equal(mode == ConstantsClass.FreeMode, screen.LevelFailFree.ActiveSelf);
+        Assert.False(screen.HurryUp.ActiveSelf);
+        Assert.False(screen.Customer[0].ActiveSelf);
+        Assert.False(screen.Left.ActiveSelf || screen.Right.ActiveSelf);
+        Assert.False(floor.CurrentList.ActiveSelf);
+        Assert.False(screen.TimeBar.Parent!.ActiveSelf);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.BG.LocalPosition.X);
+        // About 20,000 frames of play: the clock does not follow frame time.
+        Assert.InRange(screen.World.Time.FrameCount, 20_000, 20_400);
+    }
+
+    [Fact]
+    public void Pause_freezes_the_bar_the_scrolling_and_the_back_key_until_resume()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var screen = floor.Screen;
+        floor.Host.Frame(30);
+
+        floor.Tap(screen.Owner.FindPath("GameUi/Hud/PauseButton")!);
+        Assert.True(screen.Pause.ActiveSelf);
+        Assert.Equal(0f, floor.World.TimeScale);
+        Assert.False(screen.Particle1.ActiveSelf);
+        var time = screen.timecounter;
+        var aisle = screen.value;
+        floor.Host.Frame(60);
+        Assert.Equal(time, screen.timecounter);
+
+        floor.Tap(screen.Pause, "Panel/Resume");
+        Assert.False(screen.Pause.ActiveSelf);
+        Assert.Equal(1f, floor.World.TimeScale);
+        Assert.Equal(aisle, screen.value);
+        floor.Host.Frame(10);
+        Assert.True(screen.timecounter < time);
+    }
+
+    [Fact]
+    public void While_paused_held_move_buttons_do_not_scroll()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var screen = floor.Screen;
+        screen.PauseMenu();
+        floor.Host.PointerDown(HeadlessHost.CentreOf(screen.Right));
+        floor.Host.Frame(30);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.value);
+    }
+
+    public static TheoryData<string, Action<PickingFloor>> BackKeySituations => new()
+    {
+        { "picking", _ => { } },
+        { "paused", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!) },
+        { "exit question", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackKeySituations))]
+    public void The_back_key_leaves_the_floor_for_the_level_screen_and_the_clock_runs_again(string situation, Action<PickingFloor> before)
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        before(floor);
+
+        floor.Host.Back();
+
+        Assert.False(floor.IsOpen, situation);
+        Assert.Equal(GameState.GamePlaySceneNormal, floor.Top);
+        Assert.Equal(1f, floor.World.TimeScale);
+    }
+
+    [Fact]
+    public void The_exit_button_asks_first_and_No_plays_on()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var screen = floor.Screen;
+
+        floor.Tap(screen.Owner.FindPath("GameUi/Hud/ExitButton")!);
+        Assert.True(screen.Exit.ActiveSelf);
+        Assert.Equal(0f, floor.World.TimeScale);
+        floor.Host.RunSeconds(0.5f);
+
+        floor.Tap(screen.Exit, "Panel/No");
+        Assert.False(screen.Exit.ActiveSelf);
+        Assert.Equal(1f, floor.World.TimeScale);
+        Assert.True(floor.IsOpen);
+    }
+
+    public static TheoryData<string, Func<CosmeticsScene, SceneObject>> PanelsWithTheirOwnWayOut => new()
+    {
+        { "target", s => s.TargetLevel },
+        { "pause", s => s.Pause },
+        { "fail", s => s.LevelFail },
+        { "complete", s => s.Particle1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PanelsWithTheirOwnWayOut))]
+    public void Asking_to_leave_over_a_panel_with_its_own_way_out_only_plays_the_sound(string panel, Func<CosmeticsScene, SceneObject> shown)
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var screen = floor.Screen;
+        shown(screen).SetActive(true);
+        floor.Host.Audio.Clear();
+
+        screen.OnBackBtnPress();
+
+        Assert.False(screen.Exit.ActiveSelf, panel);
+        Assert.Equal(1f, floor.World.TimeScale);
+        Assert.Equal(["shot Sfx/Back"], floor.Host.Audio.Events);
+    }
+}
