@@ -23,6 +23,7 @@ public class CashierGame : Game
     SpriteDrawer? _drawer;
     WorldRenderer? _renderer;
     RenderTarget2D? _shot;
+    int _framesDrawn;
     bool _resizing;
     volatile bool _quitRequested;
     Point _windowedSize = new(1280, 720);
@@ -53,10 +54,6 @@ public class CashierGame : Game
 
     /// <summary>0 after a clean run; 1 when the screenshot could not be saved.</summary>
     public int ExitCode { get; private set; }
-    public int FramesDrawn { get; private set; }
-    /// <summary>From process start to the first frame on screen.</summary>
-    public TimeSpan? FirstFrameAfter { get; private set; }
-    protected World World => _world;
 
     protected override void LoadContent()
     {
@@ -84,7 +81,7 @@ public class CashierGame : Game
     protected override void Draw(GameTime gameTime)
     {
         var device = GraphicsDevice;
-        var shooting = _options.ScreenshotPath is not null && FramesDrawn + 1 == _options.Frames;
+        var shooting = _options.ScreenshotPath is not null && _framesDrawn + 1 == _options.Frames;
         if (shooting) device.SetRenderTarget(ShotTarget());
         var box = CurrentLetterbox();
         var full = device.Viewport;
@@ -103,13 +100,12 @@ public class CashierGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        FramesDrawn++;
-        if (FirstFrameAfter is null)
+        if (++_framesDrawn == 1)
         {
-            FirstFrameAfter = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            _world.Log.Info($"First frame after {FirstFrameAfter.Value.TotalMilliseconds:F0} ms.");
+            using var self = Process.GetCurrentProcess();
+            _world.Log.Info($"First frame after {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms.");
         }
-        if (_options.Frames > 0 && FramesDrawn >= _options.Frames) Exit();
+        if (_options.Frames > 0 && _framesDrawn >= _options.Frames) Exit();
     }
 
     Letterbox CurrentLetterbox()

@@ -35,6 +35,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_screenshot_that_cannot_be_saved_is_a_failure()
+    {
+        var blocker = _folder.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+
+        using var run = GameProcess.Run(_screen.Display, "--demo", "--screenshot", Path.Combine(blocker, "shot.png"), "--frames", "2",
+            "--store", _folder.File("progress.json"));
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(run.ErrorLines, l => l.Contains("Could not save the frame"));
+    }
+
+    [Fact]
     public void Being_told_to_stop_closes_the_window_and_keeps_progress()
     {
         var store = _folder.File("progress.json");
