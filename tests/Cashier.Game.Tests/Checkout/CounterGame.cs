@@ -87,15 +87,18 @@ public sealed class CounterGame
     public void ServeAllItems()
     {
         var count = CustomerProperties.ItemCountFor(Game.currentLevel);
-        for (var i = 0; i < count; i++)
-        {
-            WaitUntilScannable();
-            Scan();
-            Host.RunUntil(() => BagIsIn, 3, "the bag to slide in");
-            var bagged = ItemsBagged;
-            BagTheItem();
-            Host.RunUntil(() => ItemsBagged > bagged, 5, "the item to be bagged");
-        }
+        for (var i = 0; i < count; i++) ServeItem();
+    }
+
+    /// <summary>The next item: waited for at the scan spot, scanned, and bagged once the bag is in.</summary>
+    public void ServeItem()
+    {
+        WaitUntilScannable();
+        Scan();
+        Host.RunUntil(() => BagIsIn, 3, "the bag to slide in");
+        var bagged = ItemsBagged;
+        BagTheItem();
+        Host.RunUntil(() => ItemsBagged > bagged, 5, "the item to be bagged");
     }
 
     public void WaitUntilScannable() =>
