@@ -72,6 +72,7 @@ public static class DemoScene
         Text(root, "Centre", "centre", new Vector2(-250, -200), 28, box: new Vector2(400, 40));
         Text(root, "Right", "right", new Vector2(-250, -200), 28, align: TextAlign.Right, box: new Vector2(400, 40));
         var back = Text(root, "BackCount", "Escape is the back key", new Vector2(-250, -260), 28, bold: true);
+        Text(root, "Lines", "two lines,\neach centred", new Vector2(150, -250), 24);
 
         var drag = Sprite<SpriteWidget>(root, "Draggable", Sneakers, new Vector2(-520, -260));
         drag.Owner.AddComponent(new TouchArea());

@@ -1,14 +1,16 @@
 using System.Numerics;
+using System.Text;
 using Cashier.Desktop.Text;
 using Cashier.Runtime;
 using FontStashSharp;
+using Color = Microsoft.Xna.Framework.Color;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
 /// Draws labels: the face rasterised at the label's size on screen (so text stays sharp at any window size),
-/// placed, turned and scaled by its object, aligned in its box, with an optional outline round the glyphs.
+/// placed, turned and scaled by its object, each line aligned in its box, with an optional outline.
 /// </summary>
 public sealed class LabelDrawer
 {
@@ -18,16 +20,18 @@ public sealed class LabelDrawer
     ];
 
     readonly TextFonts? _fonts;
+    // One line at a time, kept between frames so measuring and drawing allocate nothing.
+    readonly StringBuilder _line = new();
 
     public LabelDrawer(TextFonts? fonts) => _fonts = fonts;
 
     public void Draw(SpriteDrawer drawer, Label label, in Matrix4x4 world, float alpha, in Letterbox box)
     {
-        if (_fonts is null || label.Text.Length == 0 || alpha <= 0f) return;
+        var text = label.Text;
+        if (_fonts is null || text.Length == 0 || alpha <= 0f) return;
         var pixels = (int)MathF.Round(label.FontSize * box.Scale);
         if (pixels < 1) return;
         var font = _fonts.Get(label.Bold, pixels);
-        var measured = font.MeasureString(label.Text);
 
         var centre = Placement.BoxCentre(label);
         var anchor = label.Align switch
@@ -36,26 +40,43 @@ public sealed class LabelDrawer
             TextAlign.Right => centre with { X = centre.X + label.Size.X / 2f },
             _ => centre,
         };
-        var originX = label.Align switch
-        {
-            TextAlign.Left => 0f,
-            TextAlign.Right => measured.X,
-            _ => measured.X / 2f,
-        };
         // Size 1 per unit: the placement then says how much the object itself scales the text.
         var at = Placement.Of(world, anchor, Vector2.One, box).Unflipped;
         if (!at.IsVisible) return;
         var scale = new XnaVector2(at.Size.X / box.Scale, at.Size.Y / box.Scale);
-        var origin = new XnaVector2(originX, measured.Y / 2f);
         var position = SpriteDrawer.ToXna(at.Centre);
+        var color = Premultiplied.Of(label.Color, alpha);
+        var outline = Premultiplied.Of(label.Outline, label.Outline.A * alpha / MathF.Max(label.Color.A, 1e-3f));
+        var reach = MathF.Max(1f, pixels / 14f);
 
-        if (label.Outline.A > 0f)
+        var lines = 1;
+        foreach (var c in text) if (c == '\n') lines++;
+        var lineHeight = lines == 1 ? font.MeasureString(text).Y : font.LineHeight;
+        var top = lines * lineHeight / 2f;
+        var start = 0;
+        for (var i = 0; i < lines; i++)
         {
-            var outline = Premultiplied.Of(label.Outline, label.Outline.A * alpha / MathF.Max(label.Color.A, 1e-3f));
-            var reach = MathF.Max(1f, pixels / 14f);
-            foreach (var offset in OutlineOffsets)
-                font.DrawText(drawer.Batch, label.Text, position + SpriteDrawer.ToXna(offset * reach), outline, at.Rotation, origin, scale);
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            _line.Clear().Append(text, start, end - start);
+            start = end + 1;
+            var width = font.MeasureString(_line).X;
+            var originX = label.Align switch
+            {
+                TextAlign.Left => 0f,
+                TextAlign.Right => width,
+                _ => width / 2f,
+            };
+            var origin = new XnaVector2(originX, top - i * lineHeight);
+            if (label.Outline.A > 0f) DrawOutline(drawer, font, position, outline, at.Rotation, origin, scale, reach);
+            font.DrawText(drawer.Batch, _line, position, color, at.Rotation, origin, scale);
         }
-        font.DrawText(drawer.Batch, label.Text, position, Premultiplied.Of(label.Color, alpha), at.Rotation, origin, scale);
+    }
+
+    void DrawOutline(SpriteDrawer drawer, SpriteFontBase font, XnaVector2 position, Color color, float rotation,
+        XnaVector2 origin, XnaVector2 scale, float reach)
+    {
+        foreach (var offset in OutlineOffsets)
+            font.DrawText(drawer.Batch, _line, position + SpriteDrawer.ToXna(offset * reach), color, rotation, origin, scale);
     }
 }
