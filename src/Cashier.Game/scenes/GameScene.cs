@@ -32,5 +32,6 @@ public static class GameScene
     static BaseMenu[] Screens(SceneObject camera) =>
     [
         PickingScreen.Build(camera),
+        PackingScreen.Build(camera),
     ];
 }

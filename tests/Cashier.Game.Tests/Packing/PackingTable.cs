@@ -1,0 +1,99 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Packing;
+using Cashier.Game.Scenes;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Packing;
+
+/// <summary>
+/// The real game scenes, headless, on the Normal gameplay screen, with the packing screen pushed the way
+/// the cash drawer pushes it once the payment is in: the customer's order in the play record first.
+/// </summary>
+public sealed class PackingTable
+{
+    public readonly HeadlessHost Host;
+
+    public PackingTable(int level, int[] order, int[]? shoppingList = null, int counter = 0)
+    {
+        Host = new HeadlessHost(GameScenes.BuildList);
+        GameScenes.RegisterContent(Host.World);
+        // Asking for the menu manager before the game scene is up would make an empty one.
+        Host.RunUntil(() => Host.World.FindObjectOfType<MenuManager>() is { } menus && menus.createdMenus.ContainsKey(GameState.MainMenuScene),
+            30, "the title screen");
+        Menus.PushMenu(GameState.GamePlaySceneNormal);
+        Host.RunUntil(() => Top == GameState.GamePlaySceneNormal, 5, "the gameplay screen");
+        Host.Frame();
+
+        Game.currentLevel = level;
+        order.CopyTo(Game.itemForPacking, 0);
+        GameManager.ItemsArray = [.. shoppingList ?? order.Concat(new int[5]).Take(5)];
+        PackingScene.counter = counter;
+        Array.Fill(Game.giftReturn, PackingPictures.GiftBag[3]);
+        Game.GameStateChanged += Announced.Add;
+        Menus.PushMenu(GameState.PackingScene);
+        Host.RunUntil(() => Top == GameState.PackingScene, 5, "the packing screen");
+        Host.Frame();
+    }
+
+    public readonly List<GameState> Announced = [];
+
+    public World World => Host.World;
+    public MenuManager Menus => Singleton<MenuManager>.Instance!;
+    public GameManager Game => Singleton<GameManager>.Instance!;
+    public GameState Top => Menus.navigationStack.Count > 0 ? Menus.navigationStack.Peek() : (GameState)(-1);
+
+    /// <summary>The live packing screen; fails once it has closed.</summary>
+    public PackingScene Screen => Menus.createdMenus.GetValueOrDefault(GameState.PackingScene) as PackingScene
+        ?? throw new InvalidOperationException("The packing screen is not shown.");
+
+    public bool IsOpen => Menus.createdMenus.ContainsKey(GameState.PackingScene);
+
+    public SceneObject Find(string path) =>
+        Screen.Owner.FindPath(path) ?? throw new InvalidOperationException($"The packing screen has nothing at '{path}'.");
+
+    /// <summary>Taps what the player sees at that path; it must be on top and touchable.</summary>
+    public void Tap(string path) => Host.Tap(Find(path));
+
+    public void Tap(SceneObject obj) => Host.Tap(obj);
+
+    public bool Touchable(SceneObject obj) =>
+        obj.GetComponent<TouchArea>() is { IsActiveAndEnabled: true } area && World.Input.HitTest(area.WorldBox.Centre) == area;
+
+    public bool Shown(string path) => Find(path).ActiveInHierarchy;
+
+    public Picture? PictureAt(string path) => Find(path).GetComponent<TextureWidget>()!.Texture;
+
+    /// <summary>The queue button now standing in the front place, the one the player takes next.</summary>
+    public SceneObject Next => Screen.buttonItemAray[Screen.buttonCounter];
+
+    /// <summary>Takes the next item and waits, as a player does, until its style shelf has slid in.</summary>
+    public void Take()
+    {
+        Tap(Next);
+        Host.RunSeconds(0.5f);
+    }
+
+    public Vector3 Position(string path) => Find(path).LocalPosition;
+
+    public void Wrap()
+    {
+        Tap("unPackRaper/rapperLeft");
+        Tap("unPackRaper/rapperRight");
+        Tap("unPackRaper/rapperUpper");
+        Tap("unPackRaper/rapperLower");
+    }
+
+    public void BuildBox(params string[] pieces)
+    {
+        foreach (var piece in pieces) Tap("unpackBox/" + piece);
+    }
+
+    public static readonly string[] AllPieces = ["buttom", "left", "right", "upper"];
+
+    /// <summary>Runs until the item taken last is finished and the next one can be taken.</summary>
+    public void WaitForFinish(int finished, float seconds = 4) =>
+        Host.RunUntil(() => Screen.PopCounter >= finished, seconds, $"{finished} finished items");
+}
