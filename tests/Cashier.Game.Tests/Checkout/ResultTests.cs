@@ -1,0 +1,125 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Tests.Checkout;
+
+public class ResultTests : CheckoutTest
+{
+    // 12.5 + 8.75 + 3.75 = 25; with 4.25 in place of 3.75, 25.5.
+    static readonly int[] Bill25 = [1, 2, 15, 0, 0];
+    static readonly int[] Bill25AndAHalf = [1, 2, 17, 0, 0];
+
+    /// <summary>Level 0 with the given coin target, played through one whole visit.</summary>
+    static CounterGame PlayLevel0(MemoryStore store, int[] items, int target)
+    {
+        var game = new CounterGame(store).ToLevelList();
+        game.Screen.Levels[0].Coins_Target = target;
+        game.ChooseLevel(0, items);
+        game.PlayVisit();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(false, 25, 1, 0.3, 1.0)]
+    [InlineData(false, 15, 1, 0.3, 1.0)]
+    [InlineData(true, 15, 2, 0.4, 2.3)]
+    [InlineData(false, 5, 2, 0.4, 2.3)]
+    [InlineData(true, 5, 3, 0.4, 3.2)]
+    public void A_pass_gives_the_stars_of_its_band_one_by_one_and_banks_coins_only_for_three(
+        bool halfMore, int target, int stars, double firstStarAt, double cupAt)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.TotalCoins, 100);
+        var game = PlayLevel0(store, halfMore ? Bill25AndAHalf : Bill25, target);
+        var manager = game.Manager;
+        var result = game.World.Time.Time;
+        var shownAt = new double?[4];
+        var shown = new[] { manager.star1!, manager.star2!, manager.star3!, manager.cup! };
+        for (var f = 0; f < 4 * 60; f++)
+        {
+            game.Host.Frame();
+            for (var i = 0; i < 4; i++)
+                if (shownAt[i] is null && shown[i].ActiveSelf) shownAt[i] = game.World.Time.Time - result;
+        }
+
+        Assert.True(game.Screen.levelPass.ActiveSelf);
+        Assert.True(manager.particles!.ActiveSelf);
+        Assert.Equal(halfMore ? "25.5" : "25", manager.earnedCoins!.Text);
+        Assert.Equal(firstStarAt, shownAt[0]!.Value, 0.02);
+        Assert.Equal(stars >= 2, shownAt[1] is not null);
+        Assert.Equal(stars == 3, shownAt[2] is not null);
+        if (stars >= 2) Assert.Equal(1.3, shownAt[1]!.Value, 0.02);
+        if (stars == 3) Assert.Equal(2.2, shownAt[2]!.Value, 0.02);
+        Assert.Equal(cupAt, shownAt[3]!.Value, 0.02);
+        Assert.Same(UiPictures.Cups[stars - 1], manager.cup!.GetComponent<SpriteWidget>()!.Sprite);
+
+        var flushed = store.Flushed;
+        Assert.Equal(stars == 3 ? 126 : 100, flushed[ProgressKeys.TotalCoins]);
+        Assert.Equal(stars, flushed[ProgressKeys.Stars(0)]);
+        Assert.Equal(0, flushed[ProgressKeys.IsLatest(0)]);
+        Assert.Equal(1, flushed[ProgressKeys.IsLatest(1)]);
+        Assert.Equal(2, flushed[ProgressKeys.UnlockedLevels]);
+        Assert.Equal(1, flushed[ProgressKeys.IsLocked(1)]);
+        Assert.Equal(1, GameManager.rateUsCount);
+        Assert.False(game.Screen.RateUs.ActiveSelf);
+        Assert.Equal(0, CustomerProperties.counter);
+    }
+
+    [Fact]
+    public void Earnings_just_below_the_target_fail_and_nothing_is_written()
+    {
+        var store = new MemoryStore();
+        var game = new CounterGame(store).ToLevelList();
+        var before = new Dictionary<string, int>(store.Values);
+        var flushes = store.FlushCount;
+        game.Screen.Levels[0].Coins_Target = 26;
+        game.ChooseLevel(0, Bill25AndAHalf);
+        game.PlayVisit();
+        game.Host.RunSeconds(1);
+
+        Assert.True(game.Screen.levelFail.ActiveSelf);
+        Assert.False(game.Screen.levelPass.ActiveSelf);
+        Assert.False(game.Screen.pauseButton.GetComponent<TouchArea>()!.Enabled);
+        Assert.Equal(before, store.Values);
+        Assert.Equal(flushes, store.FlushCount);
+    }
+
+    [Fact]
+    public void A_weaker_pass_never_lowers_the_stars_kept_for_the_level()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.Stars(0), 3);
+        PlayLevel0(store, Bill25, 25);
+
+        Assert.Equal(3, store.Flushed[ProgressKeys.Stars(0)]);
+    }
+
+    [Fact]
+    public void A_pass_on_an_earlier_level_sets_the_unlocked_count_back_to_just_past_it()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.UnlockedLevels, 6);
+        PlayLevel0(store, Bill25, 5);
+
+        Assert.Equal(2, store.Flushed[ProgressKeys.UnlockedLevels]);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(5, 0, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(2, 1, false)]
+    public void The_rate_dialog_comes_with_every_third_pass_until_the_player_has_rated(int passesBefore, int rated, bool shown)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.RateUs, rated);
+        GameManager.rateUsCount = passesBefore;
+        var game = PlayLevel0(store, Bill25, 5);
+
+        Assert.Equal(passesBefore + 1, GameManager.rateUsCount);
+        Assert.Equal(shown, game.Screen.RateUs.ActiveSelf);
+    }
+}

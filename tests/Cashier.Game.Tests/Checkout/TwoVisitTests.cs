@@ -1,0 +1,135 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Checkout;
+
+public class TwoVisitTests : CheckoutTest
+{
+    static CounterGame AtLevelList(MemoryStore store, int level)
+    {
+        store.SetInt(ProgressKeys.IsLocked(level), 1);
+        return new CounterGame(store).ToLevelList();
+    }
+
+    /// <summary>The first customer served; the second-visit screen is up and its picking floor open.</summary>
+    static GamePlayScene FirstVisit(CounterGame game, int level, int[] first, int[] second)
+    {
+        game.ChooseLevel(level, first, second);
+        var firstScreen = game.Screen;
+        game.PlayVisit();
+        game.WaitFor(GameState.NewLevel);
+        Assert.NotSame(firstScreen, game.Screen);
+        game.FinishPicking(first, second);
+        return firstScreen;
+    }
+
+    [Fact]
+    public void Level_5_is_passed_only_when_its_second_customer_has_been_served_from_the_second_list()
+    {
+        var store = new MemoryStore();
+        var game = AtLevelList(store, 4);
+        int[] first = [1, 2, 15, 13, 0];   // 27.5
+        int[] second = [0, 9, 13, 14, 0];  // 50.73
+        game.ChooseLevel(4, first, second);
+        var firstScreen = game.Screen;
+        game.PlayVisit();
+        game.Host.RunSeconds(3);
+
+        // The second-visit screen is up and has chosen the level again.
+        Assert.Equal([GameState.PickingScene, GameState.NewLevel], game.Menus.navigationStack.Take(2));
+        Assert.Equal(1, GameCustomer);
+        Assert.Equal(0, CustomerProperties.counter);
+        Assert.Equal(0, store.GetInt(ProgressKeys.Stars(4)));
+        Assert.Equal(0, store.GetInt(ProgressKeys.IsLocked(5)));
+        Assert.Equal(0, game.Host.Audio.CountOf("shot " + SoundTable.Fanfare.Name));
+        Assert.True(firstScreen.Owner.IsDestroyed);
+
+        game.FinishPicking(first, second);
+        Assert.Equal(4, game.Game.currentLevel);
+        var seen = new List<Picture?>();
+        for (var i = 0; i < 4; i++)
+        {
+            game.WaitUntilScannable();
+            seen.Add(game.Item.GetComponent<SpriteWidget>()!.Sprite);
+            game.Scan();
+            game.Host.RunUntil(() => game.BagIsIn, 3, "the bag");
+            var bagged = game.ItemsBagged;
+            game.BagTheItem();
+            game.Host.RunUntil(() => game.ItemsBagged > bagged, 5, "the item in the bag");
+        }
+
+        Assert.Same(game.Manager.customers[1], game.Customer.Owner);
+        Assert.False(game.Manager.customers[0].ActiveSelf);
+        Assert.Equal(second[..4].Select(id => ItemPictures.All[id]), seen);
+        Assert.Equal(second[..4], game.Game.itemForPacking[..4]);
+
+        game.PayIntoDrawer();
+        game.Pack();
+        game.HandOverReceipt();
+        game.Host.RunUntil(() => !game.Screen.windowEngaged, 15, "the second customer to leave");
+        game.Host.RunSeconds(4);
+
+        Assert.True(game.Screen.levelPass.ActiveSelf);
+        Assert.Equal(0, GameCustomer);
+        Assert.Equal(3, store.Flushed[ProgressKeys.Stars(4)]);
+        Assert.Equal(1, store.Flushed[ProgressKeys.IsLocked(5)]);
+        Assert.Equal(6, store.Flushed[ProgressKeys.UnlockedLevels]);
+        Assert.Equal(51, store.Flushed[ProgressKeys.TotalCoins]);
+    }
+
+    [Fact]
+    public void A_fail_on_the_first_visit_of_a_two_customer_level_ends_it()
+    {
+        var store = new MemoryStore();
+        var game = AtLevelList(store, 4);
+        game.ChooseLevel(4, [13, 14, 15, 18, 0], [0, 0, 0, 0, 0]);  // 12.25 against 20
+        game.PlayVisit();
+        game.Host.RunSeconds(2);
+
+        Assert.True(game.Screen.levelFail.ActiveSelf);
+        Assert.Equal(GameState.GamePlaySceneNormal, game.Top);
+        Assert.Equal(0, GameCustomer);
+    }
+
+    [Fact]
+    public void The_tenth_level_brings_its_second_customer_too_and_its_pass_shows_the_last_bubble()
+    {
+        var store = new MemoryStore();
+        var game = AtLevelList(store, 9);
+        int[] first = [9, 4, 12, 0, 1];
+        int[] second = [38, 35, 26, 3, 2];
+        FirstVisit(game, 9, first, second);
+
+        Assert.Equal(9, game.Game.currentLevel);
+        game.PlayVisit();
+        game.Host.RunSeconds(4);
+
+        var manager = game.Manager;
+        Assert.True(game.Screen.levelPass.ActiveSelf);
+        Assert.True(manager.EndLevelBubble!.ActiveSelf);
+        Assert.Same(manager.playAgainButtonSprite, manager.playAgainButton!.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.Equal(1, store.Flushed[ProgressKeys.IsLatest(10)]);
+        Assert.Equal(1, store.Flushed[ProgressKeys.IsLocked(10)]);
+        Assert.Equal(11, store.Flushed[ProgressKeys.UnlockedLevels]);
+        Assert.Equal(0, store.Flushed[ProgressKeys.IsLatest(9)]);
+    }
+
+    [Fact]
+    public void A_free_level_is_one_visit_whatever_its_level()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.IsLocked(4), 1);
+        var game = new CounterGame(store).ToLevelList(ConstantsClass.FreeMode);
+        game.ChooseLevel(4, [1, 2, 15, 13, 0]);
+        game.PlayVisit();
+        game.Host.RunSeconds(4);
+
+        Assert.True(game.Screen.levelPass.ActiveSelf);
+        Assert.Equal(GameState.GamePlaySceneFree, game.Top);
+        Assert.Equal(0, GameCustomer);
+    }
+}
