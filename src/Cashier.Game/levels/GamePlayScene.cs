@@ -1,18 +1,247 @@
+using System.Globalization;
+using System.Numerics;
+using Cashier.Game.Checkout;
 using Cashier.Game.Core;
+using Cashier.Game.Platform;
 using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Levels;
 
-/// <summary>The screen on which levels are chosen and played; the level flow fills it in.</summary>
+/// <summary>
+/// The screen on which levels are chosen and played: the level list, the level's counter and display,
+/// the pause and rate dialogs, the result dialogs, the item catalogue and the hand-over of packed gifts.
+/// </summary>
 public sealed class GamePlayScene : BaseMenu
 {
+    public const float GiftSeconds = 0.7f;
+
     /// <summary>The gameplay screen that was activated last; the checkout reaches the live copy through it.</summary>
     public static GamePlayScene? Instance;
 
-    /// <summary>The level's counter objects; off while the level list shows.</summary>
+    public bool windowEngaged;
+    public SceneObject? holder;
+    public SceneObject? panel;
+    public ParticleEffect? cashDrawerParticles;
+    public SceneObject LevelSellection = null!;
+    public SceneObject Briefing = null!;
     public SceneObject? LevelLogic;
+    public SceneObject? UILogic;
+    public Label CoinsTarget = null!;
+    public Label CoinsTargetForPauseDialog = null!;
+    public Label? totalCoins;
+    public Label customerCountText = null!;
+    public InverseDigitalClock levelTimer = null!;
+    public int currencyCount = -1;
+    public SceneObject levelFail = null!;
+    public SceneObject levelPass = null!;
+    public SceneObject pauseDialog = null!;
+    public SceneObject RateUs = null!;
+    public SceneObject? holderForCurrency;
+    public SceneObject? holderForScanner;
+    public SceneObject ParticleOnButton = null!;
+    public SceneObject pauseButton = null!;
+    public LevelProperties? cache_level;
+    public float todayEarnings;
+    public float totalBill;
+    public Label meterText = null!;
+    public SpriteWidget meterSprite = null!;
+    public LevelProperties[] Levels = [];
+    public Picture[] TotalSprites = [];
+    public float[] Prices = [];
+    public SpriteWidget itemFromPacking = null!;
+    public int counter;
+    public Vector3 pos;
+    public SceneObject FreeModeScene = null!;
 
-    protected override void OnEnable() => Instance = this;
+    static GameManager Game =>
+        Singleton<GameManager>.Instance ?? throw new InvalidOperationException("No game manager is running.");
+
+    protected override void Awake()
+    {
+        UILogic?.SetActive(false);
+        LevelLogic?.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        pos = Owner.WorldPosition;
+        var store = Device.Store;
+        if (store.GetInt(ProgressKeys.IsLatest(0)) == 0 && store.GetInt(ProgressKeys.UnlockedLevels) == 1)
+        {
+            store.SetInt(ProgressKeys.IsLatest(0), 1);
+            store.Flush();
+        }
+        Instance = this;
+    }
+
+    protected override void Start()
+    {
+        counter = 0;
+        totalCoins?.Text = Number(Device.Store.GetInt(ProgressKeys.TotalCoins));
+    }
+
+    protected override void Update()
+    {
+        Owner.LocalPosition = pos;
+        if (World.Input.BackPressed && CustomerManager.instance is { } manager && manager.Owner.ActiveInHierarchy
+            && Game.isPacking)
+        {
+            if (World.TimeScale != 0f) OnPauseButton();
+            else OnResumeButton();
+        }
+        var game = Game;
+        if (game.CheckAfterPickingScene)
+        {
+            game.CheckAfterPickingScene = false;
+            OnBriefing();
+            customerCountText.Text = Number(game.GloballyCouningCustomers) + "/" + Number(game.CustomerCount);
+        }
+        Owner.LocalPosition = pos;
+    }
+
+    public void OnLevelSelected(SceneObject entry)
+    {
+        SetTouchable(pauseButton, true);
+        PlayButton(1);
+        var game = Game;
+        var chosen = entry.GetComponent<LevelProperties>()
+            ?? throw new InvalidOperationException($"'{entry.Name}' is not a level entry.");
+        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) game.currentLevel = chosen.Level_Number;
+        else if (ConstantsClass.GameMode == ConstantsClass.FreeMode)
+            game.currentLevel = (FreeModeScene.GetComponent<LevelProperties>()
+                ?? throw new InvalidOperationException("The free-mode entry has no level.")).Level_Number;
+        cache_level = chosen;
+        levelTimer.FromMins = chosen.Level_Timer;
+        CoinsTarget.Text = Number(chosen.Coins_Target);
+        entry.Parent?.SetActive(false);
+        game.LevelCoins = Number(chosen.Coins_Target);
+        game.CustomerCount = 1;
+        Menus.PushMenu(GameState.PickingScene);
+    }
+
+    public void OnBriefing()
+    {
+        ParticleOnButton.SetActive(false);
+        ParticleOnButton.SetActive(true);
+        Briefing.SetActive(false);
+        Briefing.Parent?.SetActive(false);
+        LevelLogic?.SetActive(true);
+        UILogic?.SetActive(true);
+        PlayButton(1);
+    }
+
+    public void OnPauseButton()
+    {
+        if (cashDrawerParticles is { } particles)
+        {
+            particles.Stop();
+            particles.Clear();
+        }
+        PlayButton(0);
+        CoinsTargetForPauseDialog.Text = Number(cache_level?.Coins_Target ?? 0);
+        pauseDialog.SetActive(true);
+        if (Singleton<SoundManager>.Instance is { } sound) sound.PlayOneShots(sound.dialogSound);
+        World.TimeScale = 0f;
+    }
+
+    public void OnResumeButton()
+    {
+        PlayButton(0);
+        World.TimeScale = 1f;
+        pauseDialog.SetActive(false);
+    }
+
+    public void OnHomeButton()
+    {
+        ResetPlayRecord();
+        PlayButton(0);
+        Menus.PopMenuToState(GameState.MainMenuScene);
+        World.TimeScale = 1f;
+    }
+
+    public void OnNextButton()
+    {
+        ResetPlayRecord();
+        PlayButton(0);
+        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) Menus.PushMenu(GameState.GamePlaySceneFree);
+        else if (ConstantsClass.GameMode == ConstantsClass.NormalMode) Menus.PushMenu(GameState.GamePlaySceneNormal);
+    }
+
+    public void OnBackButtonClicked() => Menus.PopMenuToState(GameState.GameModeScene);
+
+    public void OnClickNext() => LevelSellection.SetActive(true);
+
+    public void VerifyLevelData()
+    {
+        var unlocked = Math.Min(Game.UnlockedLevels, Levels.Length);
+        for (var i = 0; i < unlocked; i++) SetTouchable(Levels[i].Owner, true);
+    }
+
+    /// <summary>Hands the packed gifts to the customer one by one, then lets the customer go.</summary>
+    public void ItemFromPackingCheckAndRun()
+    {
+        CancelInvoke(ItemFromPackingCheckAndRun);
+        var game = Game;
+        if (counter < game.NumItemPacking)
+        {
+            itemFromPacking.Sprite = counter < game.giftReturn.Length ? game.giftReturn[counter] : null;
+            itemFromPacking.MakeNaturalSize();
+            var flight = itemFromPacking.Owner.GetComponent<PositionTween>();
+            var shrink = itemFromPacking.Owner.GetComponent<ScaleTween>();
+            flight?.ResetToBeginning();
+            flight?.PlayForward();
+            shrink?.ResetToBeginning();
+            shrink?.PlayForward();
+            counter++;
+            Invoke(ItemFromPackingCheckAndRun, GiftSeconds);
+            return;
+        }
+        counter = 0;
+        CancelInvoke(ItemFromPackingCheckAndRun);
+        FinishCustomerAtCounter();
+    }
+
+    static void FinishCustomerAtCounter()
+    {
+        if (CustomerManager.instance is not { } manager || manager.customers.Count == 0) return;
+        var first = manager.customers[0];
+        var customer = first.ActiveInHierarchy || manager.customers.Count < 2 ? first : manager.customers[1];
+        customer.GetComponent<CustomerProperties>()?.OnFinishShopping();
+    }
+
+    static void ResetPlayRecord()
+    {
+        var game = Game;
+        game.countitem = 0;
+        game.Placing = PlacingStart;
+        game.currentLevel = 0;
+        game.ListLength = 0;
+        game.ListNo = 0;
+        game.trolleyCount = 0;
+        game.CustomerCount = 0;
+        game.Listcounter = 0;
+        game.GloballyCouningCustomers = 0;
+        Array.Clear(game.ItemsFromShopping4Customer1);
+        Array.Clear(game.ItemsFromShopping4Customer2);
+        Array.Clear(game.ItemsFromShopping4Customer3);
+    }
+
+    static MenuManager Menus =>
+        Singleton<MenuManager>.Instance ?? throw new InvalidOperationException("No menu manager is running.");
+
+    static void PlayButton(int index)
+    {
+        if (Singleton<SoundManager>.Instance is { } sound && index < sound.Buttons.Length)
+            sound.PlayOneShots(sound.Buttons[index]);
+    }
+
+    static void SetTouchable(SceneObject obj, bool on)
+    {
+        if (obj.GetComponent<TouchArea>() is { } area) area.Enabled = on;
+    }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     internal static void ResetForTests() => Instance = null;
 }

@@ -31,6 +31,7 @@ public static class GameScene
     /// <summary>The screen templates, built hidden under the camera; each screen's file adds its own here.</summary>
     static BaseMenu[] Screens(SceneObject camera) =>
     [
+        .. FrontScreens.Build(camera),
         PickingScreen.Build(camera),
         PackingScreen.Build(camera),
     ];

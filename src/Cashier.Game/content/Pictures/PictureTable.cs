@@ -17,6 +17,7 @@ public static class PictureTable
         CounterPictures.All,
         AislePictures.All,
         PackingPictures.All,
+        FrontPictures.All,
     ];
 
     public static readonly IReadOnlyList<Picture> All = Themes.SelectMany(t => t).ToArray();

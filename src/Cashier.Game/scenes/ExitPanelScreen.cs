@@ -1,0 +1,27 @@
+using Cashier.Game.Content;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The exit dialog: a popup over the title screen asking whether to leave the game.</summary>
+public static class ExitPanelScreen
+{
+    public static ExitPanel Build(SceneObject camera)
+    {
+        var root = Obj("ExitPanel", camera).Hidden();
+        var screen = new ExitPanel { state = GameState.ExitPanel, isPopup = true };
+        root.With(screen);
+
+        Dimmer(root);
+        var popUp = Card("ExitPopUp", "Leave the game?", 580, 330, root).Hidden().Into(out screen.ExitPopUp);
+        Text("Body", "Your progress stays saved on this computer.", SmallSize, popUp).At(0, 24).With<Label>(l => l.Depth = 1);
+        WideButton("Yes", "Yes, leave", UiPictures.Button, popUp, 230).At(-130, -90).OnClick(screen.OnYes);
+        WideButton("No", "No, stay", UiPictures.ButtonGreen, popUp, 230).At(130, -90).OnClick(screen.OnNo);
+        popUp.Raised(10);
+        return screen;
+    }
+}

@@ -1,0 +1,48 @@
+using Cashier.Game.Content;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The mode screen: Normal or Free play, the market entrance and the way back to the title.</summary>
+public static class GameModeScreen
+{
+    public static GameModeScene Build(SceneObject camera)
+    {
+        var root = Obj("GameModeScene", camera).Hidden();
+        var screen = new GameModeScene { state = GameState.GameModeScene };
+        root.With(screen);
+
+        var bg = Obj("Bg", root).Into(out screen.Bg);
+        Backdrop(bg);
+        Text("Title", "Choose your shift", TitleSize, bg).At(0, 282).With<Label>(l => { l.Bold = true; l.Outline = Cream; });
+
+        ModeCard("Normal", "Normal", "Ten levels that open one by one.", FrontPictures.ModeNormal, bg).At(-230, 10)
+            .FindChild("Go")!.OnClick(screen.OnNormal);
+        ModeCard("Free", "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
+            .FindChild("Go")!.OnClick(screen.OnFreeMode);
+
+        var market = WideButton("MarketButton", "     Market", UiPictures.ButtonBlue, bg, 300).At(0, -282)
+            .OnClick(screen.OnMarket).Caption(l => l.Color = Rgba.White);
+        Sprite("Icon", FrontPictures.Market, market).At(-100, 6).Scaled(0.62f).With<SpriteWidget>(s => s.Depth = 2);
+
+        IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
+
+        // The market engineer fills this in; it opens over the mode screen.
+        Obj("Market", root).Hidden().Into(out screen.Market);
+        return screen;
+    }
+
+    static SceneObject ModeCard(string name, string heading, string body, Picture art, SceneObject parent)
+    {
+        var card = Card(name, heading, 400, 420, parent);
+        Sprite("Art", art, card).At(0, 40).With<SpriteWidget>(s => s.Depth = 1);
+        Text("Body", body, SmallSize, card).At(0, -62).With<Label>(l => l.Depth = 1);
+        WideButton("Go", "Play " + heading, UiPictures.ButtonGreen, card, 260).At(0, -150)
+            .Caption(l => l.Bold = true);
+        return card;
+    }
+}

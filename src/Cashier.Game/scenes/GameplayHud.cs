@@ -1,0 +1,79 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Levels;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The running level's display along the top: clock, customers, bill meter and pause; and the gift's flight.</summary>
+static class GameplayHud
+{
+    public const float BarY = 312;
+    /// <summary>Where a packed gift leaves the counter and where the customer takes it.</summary>
+    public static readonly Vector3 GiftFrom = new(160, -150, 0), GiftTo = new(-360, 40, 0);
+
+    public static SceneObject Build(SceneObject root, GamePlayScene screen)
+    {
+        var ui = Obj("UILogic", root).Into(out screen.UILogic);
+
+        var clock = Pill("Clock", UiPictures.Clock, ui).At(-470, BarY);
+        var timer = Obj("LevelTimer", clock).At(24, 0);
+        var mins = Text("Mins", "00", HeadingSize, timer).At(-30, 0).With<Label>(l => l.Bold = true);
+        Text("Colon", ":", HeadingSize, timer).With<Label>(l => l.Bold = true);
+        var secs = Text("Secs", "00", HeadingSize, timer).At(30, 0).With<Label>(l => l.Bold = true)
+            .With(new ScaleTween { From = Vector3.One, To = new Vector3(1.35f, 1.35f, 1), Duration = 0.5f, Style = TweenStyle.PingPong });
+        screen.levelTimer = new InverseDigitalClock
+        {
+            Mins = mins.GetComponent<Label>(), Secs = secs.GetComponent<Label>(),
+            FromSecs = 60, FromMins = 2, gameMode = true, FireEventOnEnd = true,
+        };
+        timer.With(screen.levelTimer);
+
+        var customers = Pill("Customers", FrontPictures.Person, ui).At(-250, BarY);
+        Text("customerCountText", "0/1", HeadingSize, customers).At(24, 0).With<Label>(l => l.Bold = true)
+            .Into(out screen.customerCountText);
+
+        var meter = Sprite("Meter", CounterPictures.Meter, ui).At(0, BarY);
+        Sprite("meterSprite", null, meter).At(-84, 0).Sized(52, 52).With<SpriteWidget>(s => s.Depth = 1)
+            .Into(out screen.meterSprite);
+        Text("meterText", "$ 0", HeadingSize, meter).At(24, 0).With<Label>(l => { l.Bold = true; l.Depth = 1; })
+            .Into(out screen.meterText);
+        Obj("ParticleOnButton", meter).Into(out screen.ParticleOnButton).With(new ParticleEffect
+        {
+            Picture = UiPictures.Sparkle, Burst = 14, Rate = 0, Duration = 0.1f, EmitBox = new Vector2(110, 30),
+            SpeedMin = 40, SpeedMax = 120, Gravity = Vector2.Zero, StartSize = 22, EndSize = 4, Depth = 2,
+        });
+
+        IconButton("pauseButton", UiPictures.Pause, ui).At(572, BarY)
+            .With<TouchArea>(t => t.Enabled = false)
+            .OnClick(screen.OnPauseButton)
+            .Into(out screen.pauseButton);
+
+        // The gift flies from the counter into the customer's hands, shrinking as it goes.
+        Sprite("itemFromPacking", null, ui).At(GiftFrom.X, GiftFrom.Y).With<SpriteWidget>(s => s.Depth = 40)
+            .With(new PositionTween { From = GiftFrom, To = GiftTo, Duration = 0.6f, Curve = Ease.EaseOut })
+            .With(new ScaleTween { From = Vector3.One, To = new Vector3(0.25f, 0.25f, 1), Duration = 0.6f, Curve = Ease.EaseIn })
+            .Into(out screen.itemFromPacking);
+
+        return ui.Raised(GameplayScreen.HudDepth);
+    }
+
+    /// <summary>The earnings pill: the coin balance on the level list, the day's earnings during a level.</summary>
+    public static void Earnings(SceneObject root, GamePlayScene screen)
+    {
+        var pill = Pill("Earnings", UiPictures.Coin, root).At(360, BarY);
+        Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => l.Bold = true)
+            .With(new ScaleTween { From = new Vector3(1.3f, 1.3f, 1), To = Vector3.One, Duration = 0.3f, Curve = Ease.EaseOut })
+            .Into(out screen.totalCoins);
+        pill.Raised(GameplayScreen.HudDepth);
+    }
+
+    static SceneObject Pill(string name, Picture icon, SceneObject parent)
+    {
+        var pill = Sprite(name, UiPictures.Panel, parent).Sized(190, 66);
+        Sprite("Icon", icon, pill).At(-64, 0).Sized(40, 40).With<SpriteWidget>(s => s.Depth = 1);
+        return pill;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The title screen: the shop sign, the blinking mascot, Play, the studio's pages and the exit question.</summary>
+public static class MainMenuScreen
+{
+    public const string Title = "Supermarket Cashier";
+    const int OverlayDepth = 300;
+
+    public static MainMenuScene Build(SceneObject camera)
+    {
+        var root = Obj("MainMenuScene", camera).Hidden();
+        var screen = new MainMenuScene { state = GameState.MainMenuScene };
+        root.With(screen);
+
+        Backdrop(root);
+        Sprite("Logo", FrontPictures.Logo, root).At(90, 222).With<SpriteWidget>(s => s.Depth = 2);
+        Obj("MM_Particle", root).At(90, 222).Into(out screen.MM_Particle).With(new ParticleEffect
+        {
+            Picture = UiPictures.Sparkle, Rate = 6, MaxParticles = 24, EmitBox = new Vector2(360, 90),
+            SpeedMin = 10, SpeedMax = 40, Gravity = Vector2.Zero, StartSize = 26, EndSize = 4,
+            LifetimeMin = 0.8f, LifetimeMax = 1.6f, Depth = 3,
+        });
+
+        var mascot = Sprite("Mascot", FrontPictures.Mascot, root).At(-440, -70).With<SpriteWidget>(s => s.Depth = 2);
+        Sprite("Eyes", FrontPictures.MascotEyes, mascot).At(0, 96).With<SpriteWidget>(s => s.Depth = 3).Into(out screen.eyeBlink);
+
+        WideButton("Play", "Play", UiPictures.ButtonGreen, root, 320).At(90, 20).OnClick(screen.OnPlay)
+            .Caption(l => { l.FontSize = HeadingSize; l.Bold = true; });
+        var links = Obj("Links", root).At(90, -110);
+        SmallButton("Rate", "Rate us", links).At(-110, 0).OnClick(screen.OnRateUs).OnClick(screen.rateusfun);
+        SmallButton("MoreGames", "More games", links).At(110, 0).OnClick(screen.OnMoreAppsAll);
+        SmallButton("Privacy", "Privacy policy", links).At(-110, -84).OnClick(screen.privacypolicyfunFun);
+        SmallButton("Exit", "Exit", links).At(110, -84).OnClick(screen.exitPaneOpen);
+
+        Obj("CrossPromo", root).At(470, -200)
+            .With(new TextureWidget { Texture = FrontPictures.CrossPromo, Alpha = 0f, Depth = 2 }.Natural())
+            .With(new TouchArea())
+            .With(new MoreFunController { url = WebAddresses.CrossPromotion, start_time = 3f, end_time = 4f, repeat_time = 9f });
+
+        ExitQuestion(root, screen);
+        FirstLoading(root, screen);
+        return screen;
+    }
+
+    static void ExitQuestion(SceneObject root, MainMenuScene screen)
+    {
+        var panel = Obj("exitPanel", root).Hidden().Into(out screen.exitPanel);
+        Dimmer(panel);
+        var card = Card("Card", "Close the shop?", 560, 320, panel);
+        Text("Body", "Your progress stays saved.", BodySize, card).At(0, 20);
+        WideButton("Yes", "Yes, quit", UiPictures.Button, card, 220).At(-125, -90).OnClick(screen.exitclickYesfun);
+        WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(125, -90).OnClick(screen.exitclickNofun);
+        panel.Raised(OverlayDepth);
+    }
+
+    static void FirstLoading(SceneObject root, MainMenuScene screen)
+    {
+        var overlay = Obj("firstloading", root).Hidden().Into(out screen.firstloading);
+        Dimmer(overlay, 0.35f);
+        var card = Card("Card", "Opening the shop...", 520, 260, overlay);
+        Sprite("Trolley", FrontPictures.Trolley, card).At(0, -30);
+        overlay.Raised(OverlayDepth);
+    }
+
+    static TextureWidget Natural(this TextureWidget widget)
+    {
+        widget.MakeNaturalSize();
+        return widget;
+    }
+}

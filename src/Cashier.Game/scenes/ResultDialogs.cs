@@ -1,0 +1,72 @@
+using System.Numerics;
+using Cashier.Game.Content;
+using Cashier.Game.Levels;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The level result's two dialogs: passed, with stars, cup and earnings; and failed.</summary>
+static class ResultDialogs
+{
+    public static ResultParts Build(SceneObject root, GamePlayScene screen)
+    {
+        var result = Passed(root, screen);
+        Failed(root, screen);
+        return result;
+    }
+
+    static ResultParts Passed(SceneObject root, GamePlayScene screen)
+    {
+        var pass = Obj("levelPass", root).Hidden().Into(out screen.levelPass);
+        Dimmer(pass);
+        var card = Sprite("Card", UiPictures.Panel, pass).Sized(640, 480).At(0, -20);
+        var ribbon = Sprite("Ribbon", FrontPictures.Ribbon, pass).At(0, 222).With<SpriteWidget>(s => s.Depth = 2);
+        Text("Title", "Level complete!", HeadingSize, ribbon).At(0, 8)
+            .With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 3; });
+
+        var stars = new SceneObject[3];
+        for (var s = 0; s < 3; s++)
+        {
+            var at = new Vector2((s - 1) * 120f, s == 1 ? 120 : 100);
+            Sprite("Slot" + (s + 1), UiPictures.StarEmpty, card).At(at.X, at.Y).Scaled(1.5f).With<SpriteWidget>(w => w.Depth = 1);
+            stars[s] = Sprite("star" + (s + 1), UiPictures.Star, card).At(at.X, at.Y).Scaled(1.5f).Hidden()
+                .With<SpriteWidget>(w => w.Depth = 2);
+        }
+
+        var cup = Sprite("Cup", UiPictures.Cup1, card).At(-170, -40).Hidden().With<SpriteWidget>(w => w.Depth = 2);
+        Text("EarnedCaption", "Coins earned", SmallSize, card).At(90, -6);
+        Sprite("Coin", UiPictures.Coin, card).At(20, -52);
+        var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
+
+        var bubble = Sprite("EndLevelBubble", FrontPictures.Bubble, card).At(0, 250).Hidden().With<SpriteWidget>(w => w.Depth = 6);
+        Text("Text", "You ran every shift. Top cashier!", SmallSize, bubble).At(0, 10)
+            .With<Label>(l => { l.Bold = true; l.Depth = 7; });
+
+        IconButton("Home", UiPictures.Home, card).At(-110, -170).Scaled(1.15f).OnClick(screen.OnHomeButton);
+        var next = IconButton("playAgainButton", UiPictures.Next, card).At(110, -170).Scaled(1.15f).OnClick(screen.OnNextButton);
+
+        var particles = Obj("Particles", pass).At(0, 260).Hidden().With(new ParticleEffect
+        {
+            Picture = UiPictures.Confetti, Burst = 60, Rate = 12, MaxParticles = 120, EmitBox = new Vector2(300, 10),
+            Direction = 90, Spread = 120, SpeedMin = 120, SpeedMax = 320, Gravity = new Vector2(0, -380),
+            StartSize = 16, EndSize = 12, LifetimeMin = 1.4f, LifetimeMax = 2.4f, Depth = 8,
+        });
+
+        pass.Raised(GameplayScreen.DialogDepth);
+        return new ResultParts(stars[0], stars[1], stars[2], cup, earned.GetComponent<Label>()!, particles, bubble,
+            next, UiPictures.Retry, UiPictures.Cups);
+    }
+
+    static void Failed(SceneObject root, GamePlayScene screen)
+    {
+        var fail = Obj("levelFail", root).Hidden().Into(out screen.levelFail);
+        Dimmer(fail);
+        var card = Card("Card", "Not enough coins", 580, 360, fail);
+        Text("Body", "The till came up short this time.", BodySize, card).At(0, 40);
+        WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -90).OnClick(screen.OnNextButton);
+        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -90).OnClick(screen.OnHomeButton);
+        fail.Raised(GameplayScreen.DialogDepth);
+    }
+}

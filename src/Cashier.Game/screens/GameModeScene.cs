@@ -1,0 +1,38 @@
+using Cashier.Game.Core;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Screens;
+
+/// <summary>The choice between Normal and Free play, and the way into the market.</summary>
+public sealed class GameModeScene : BaseMenu
+{
+    public SceneObject Market = null!;
+    public SceneObject Bg = null!;
+
+    protected override void Start() => FrontSound.MenuMusic();
+
+    public void OnNormal() => Choose(ConstantsClass.NormalMode);
+
+    public void OnFreeMode() => Choose(ConstantsClass.FreeMode);
+
+    public void OnBack()
+    {
+        Navigation.Pop();
+        FrontSound.Click();
+    }
+
+    public void OnMarket()
+    {
+        Market.SetActive(true);
+        Bg.SetActive(false);
+    }
+
+    // The mode is set before the loading screen reads it at its hand-over.
+    static void Choose(string mode)
+    {
+        FrontSound.Click();
+        Navigation.Push(GameState.Loading);
+        ConstantsClass.GameMode = mode;
+    }
+}

@@ -1,0 +1,104 @@
+using Cashier.Game.Ads;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Platform;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Screens;
+
+/// <summary>The title screen: Play, rating, the studio's pages, its own exit question and the mascot's blink.</summary>
+public sealed class MainMenuScene : BaseMenu
+{
+    const float EyesOpenSeconds = 1.2f, EyesShutSeconds = 0.4f;
+
+    public SceneObject MM_Particle = null!;
+    public SceneObject eyeBlink = null!;
+    public SceneObject exitPanel = null!;
+    public SceneObject firstloading = null!;
+
+    protected override void Start()
+    {
+        exitPanel.SetActive(false);
+        firstloading.SetActive(false);
+        // A new run from the title: no level is half played.
+        GameCustomer = 0;
+        RunCounters.Reset();
+        BlinkOn();
+        FrontSound.MenuMusic();
+    }
+
+    public void OnPlay()
+    {
+        MM_Particle.SetActive(false);
+        firstloading.SetActive(true);
+        StartSequence(PlaySequence());
+    }
+
+    IEnumerator<Wait> PlaySequence()
+    {
+        yield return Wait.Seconds(1f);
+        AdsManagerWrapper.Instance?.ShowInterstitial();
+        yield return Wait.Seconds(0.5f);
+        FrontSound.Click();
+        Navigation.Push(GameState.GameModeScene);
+        yield return Wait.Seconds(0.5f);
+        firstloading.SetActive(false);
+    }
+
+    public void OnRateUs()
+    {
+        FrontSound.Click();
+        Device.Store.SetInt(ProgressKeys.RateUs, 1);
+    }
+
+    public void rateusfun() => Device.OpenUrl(WebAddresses.GameStorePage);
+
+    public void privacypolicyfunFun() => Device.OpenUrl(WebAddresses.PrivacyPolicy);
+
+    public void OnMoreAppFun() => Device.OpenUrl(WebAddresses.MakerStorePage);
+
+    public void OnMoreAppsAll()
+    {
+        Device.OpenUrl(WebAddresses.MakerStorePage);
+        FrontSound.Click();
+    }
+
+    public void OnMoreApps()
+    {
+        Device.OpenUrl(WebAddresses.OtherGame1);
+        FrontSound.Click();
+    }
+
+    public void OnMoreApps2()
+    {
+        Device.OpenUrl(WebAddresses.OtherGame2);
+        FrontSound.Click();
+    }
+
+    public void OnMoreApps3()
+    {
+        Device.OpenUrl(WebAddresses.OtherGame3);
+        FrontSound.Click();
+    }
+
+    public void exitPaneOpen() => exitPanel.SetActive(true);
+
+    public void exitclickYesfun() => Device.Quit();
+
+    public void exitclickNofun() => exitPanel.SetActive(false);
+
+    public void BlinkOn()
+    {
+        CancelInvoke(BlinkOn);
+        eyeBlink.SetActive(true);
+        Invoke(BlinkOff, EyesOpenSeconds);
+    }
+
+    public void BlinkOff()
+    {
+        CancelInvoke(BlinkOff);
+        eyeBlink.SetActive(false);
+        Invoke(BlinkOn, EyesShutSeconds);
+    }
+}

@@ -1,0 +1,152 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Packing;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Front;
+
+public class MainMenuTests : GameTest
+{
+    const GameState Menu = GameState.MainMenuScene;
+
+    [Fact]
+    public void Play_shows_the_loading_overlay_then_the_mode_screen_about_two_seconds_later()
+    {
+        var game = new FrontGame();
+        var menu = game.Shown<MainMenuScene>(Menu)!;
+
+        game.Tap(Menu, "Play");
+
+        Assert.True(menu.firstloading.ActiveSelf);
+        Assert.False(menu.MM_Particle.ActiveSelf);
+        game.Host.RunSeconds(1.9f);
+        Assert.Equal(Menu, game.Top);
+        game.Host.RunSeconds(0.2f);
+        Assert.Equal([Menu, GameState.GameModeScene], game.Stack);
+        Assert.Null(game.Shown<MainMenuScene>(Menu));
+    }
+
+    [Fact]
+    public void The_title_screen_starts_a_new_run_of_the_level_counters_and_the_menu_music()
+    {
+        GameCustomer = 1;
+        CustomerProperties.counter = 3;
+        PackingScene.counter = 2;
+
+        var game = new FrontGame();
+
+        Assert.Equal((0, 0, 0), (GameCustomer, CustomerProperties.counter, PackingScene.counter));
+        Assert.Contains(game.Host.Audio.Events, e => e.StartsWith("play Music/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_mascot_blinks_open_for_one_point_two_seconds_and_shut_for_point_four_and_holds_while_paused()
+    {
+        var game = new FrontGame();
+        var eyes = game.Shown<MainMenuScene>(Menu)!.eyeBlink;
+        game.Host.RunUntil(() => !eyes.ActiveSelf, 2, "eyes shut");
+
+        var shut = Measure(game, () => !eyes.ActiveSelf);
+        var open = Measure(game, () => eyes.ActiveSelf);
+        game.World.TimeScale = 0f;
+        var before = eyes.ActiveSelf;
+        game.Host.RunSeconds(3);
+
+        Assert.InRange(shut, 0.38f, 0.42f);
+        Assert.InRange(open, 1.18f, 1.22f);
+        Assert.Equal(before, eyes.ActiveSelf);
+    }
+
+    static float Measure(FrontGame game, Func<bool> holds)
+    {
+        var frames = 0;
+        while (holds()) { game.Host.Frame(); frames++; }
+        return frames * HeadlessHost.FrameSeconds;
+    }
+
+    [Fact]
+    public void Rate_us_records_the_rating_without_a_flush_and_opens_the_store_page()
+    {
+        var game = new FrontGame();
+        var flushes = game.Host.Store.FlushCount;
+
+        game.Tap(Menu, "Links/Rate");
+
+        Assert.Equal(1, game.Host.Store.GetInt(ProgressKeys.RateUs));
+        Assert.Equal(flushes, game.Host.Store.FlushCount);
+        Assert.Equal([WebAddresses.GameStorePage], game.Host.Platform.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("Links/MoreGames")]
+    [InlineData("Links/Privacy")]
+    public void Each_link_opens_its_page_from_the_game_s_own_table(string link)
+    {
+        var game = new FrontGame();
+
+        game.Tap(Menu, link);
+
+        var opened = Assert.Single(game.Host.Platform.OpenedUrls);
+        Assert.Contains(opened, WebAddresses.All);
+    }
+
+    [Fact]
+    public void The_privacy_button_opens_the_shipped_privacy_policy()
+    {
+        var game = new FrontGame();
+
+        game.Tap(Menu, "Links/Privacy");
+
+        Assert.Equal([WebAddresses.PrivacyPolicy], game.Host.Platform.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("No", false, true)]
+    [InlineData("Yes", true, true)]
+    public void The_title_screen_s_own_exit_question_asks_before_quitting(string answer, bool quits, bool menuStays)
+    {
+        var game = new FrontGame();
+        var menu = game.Shown<MainMenuScene>(Menu)!;
+
+        game.Tap(Menu, "Links/Exit");
+        Assert.True(menu.exitPanel.ActiveSelf);
+        game.Tap(Menu, "exitPanel/Card/" + answer);
+
+        Assert.Equal(quits, game.Host.Platform.QuitRequested);
+        Assert.Equal(!quits, !menu.exitPanel.ActiveSelf);
+        Assert.Equal(menuStays, game.Top == Menu);
+    }
+
+    [Fact]
+    public void The_cross_promotion_picture_comes_and_goes_and_opens_its_page_when_tapped()
+    {
+        var game = new FrontGame();
+        var promo = game.Find(Menu, "CrossPromo");
+        var picture = promo.GetComponent<TextureWidget>()!;
+        var controller = promo.GetComponent<MoreFunController>()!;
+
+        game.Host.RunUntil(() => picture.Alpha == 1f, controller.start_time + 1, "the picture shows");
+        game.Host.RunSeconds(controller.end_time - 0.1f);
+        Assert.Equal(1f, picture.Alpha);
+        game.Host.Tap(promo);
+        game.Host.RunSeconds(0.2f);
+
+        Assert.Equal(0f, picture.Alpha);
+        Assert.Equal([WebAddresses.CrossPromotion], game.Host.Platform.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_page_address_from_outside_the_table_is_never_opened()
+    {
+        var game = new FrontGame();
+        var controller = game.Find(Menu, "CrossPromo").GetComponent<MoreFunController>()!;
+        controller.url = "https://example.com/not-ours";
+
+        game.Host.Tap(controller.Owner);
+
+        Assert.Empty(game.Host.Platform.OpenedUrls);
+    }
+}
