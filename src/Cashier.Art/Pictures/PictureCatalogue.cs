@@ -1,3 +1,4 @@
+using Cashier.Art.Pictures.Aisle;
 using Cashier.Art.Pictures.Characters;
 using Cashier.Art.Pictures.Items;
 using Cashier.Art.Pictures.Money;
@@ -17,6 +18,7 @@ internal static class PictureCatalogue
         UiArt.Register(registry);
         CharacterArt.Register(registry);
         PackingArt.Register(registry);
+        AisleArt.Register(registry);
         return registry.Freeze();
     }
 }

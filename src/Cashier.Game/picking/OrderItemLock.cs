@@ -9,7 +9,7 @@ namespace Cashier.Game.Picking;
 /// </summary>
 public sealed class OrderItemLock : Behaviour
 {
-    static readonly Rgba Locked = new(0.55f, 0.55f, 0.55f, 1f);
+    static readonly Rgba Locked = new(0.72f, 0.72f, 0.72f, 1f);
 
     public SceneObject Lock = null!;
 

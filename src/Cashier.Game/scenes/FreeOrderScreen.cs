@@ -15,19 +15,19 @@ static class FreeOrderScreen
     const int Columns = 10;
     const float TileSize = 92, TileStep = 108, FirstRowY = 170, RowStep = 100, SlotY = -248, SlotX0 = -330, SlotStep = 112;
 
-    public static SceneObject Build(SceneObject parent)
+    public static SceneObject Build(SceneObject parent, CosmeticsScene floor)
     {
         var screen = Obj("MyOrder", parent).Hidden();
         Sprite("Backdrop", UiPictures.PanelWide, screen).Sized(1250, 700).BlocksTouches();
         Text("Title", "Choose five items", TitleSize, screen).At(0, 292).With<Label>(l => l.Bold = true);
+        Button("Home", "", UiPictures.Home, screen).At(-560, 292).Sized(64, 64).OnClick(floor.Home);
         Text("Subtitle", "Your customer's shopping list is drawn from your order.", SmallSize, screen).At(0, 242);
 
         Text("OrderCaption", "Your order", HeadingSize, screen).At(-500, SlotY).With<Label>(l => l.Bold = true);
         var slots = new List<SceneObject>();
         for (var s = 0; s < Picking.SAveArray.Slots; s++)
         {
-            var slot = Sprite("Slot" + (s + 1), UiPictures.ButtonSmall, screen).At(SlotX0 + s * SlotStep, SlotY).Sized(96, 96)
-                .With<SpriteWidget>(w => w.Color = new Rgba(1, 1, 1, 0.7f));
+            var slot = Sprite("Slot" + (s + 1), UiPictures.Panel, screen).At(SlotX0 + s * SlotStep, SlotY).Sized(96, 96);
             Obj("Empty", slot).With(new ImageWidget { Size = new(72, 72), Depth = 1 });
             slots.Add(slot);
         }

@@ -15,12 +15,12 @@ static class PickingHud
     {
         var hud = Obj("Hud", parent);
 
-        var coins = Sprite("CoinsPlate", UiPictures.ButtonSmall, hud).At(-515, TopY).Sized(220, 56).BlocksTouches();
+        var coins = Sprite("CoinsPlate", UiPictures.Panel, hud).At(-515, TopY).Sized(220, 56).BlocksTouches();
         Sprite("Coin", UiPictures.Coin, coins).At(-80, 0).Sized(40, 40).With<SpriteWidget>(w => w.Depth = 1);
         Text("TotalCoins", "0", BodySize, coins).At(-50, 0).With<Label>(l => { l.Align = TextAlign.Left; l.Bold = true; l.Depth = 1; })
             .Into(out screen.TotalCoins);
 
-        var served = Sprite("CustomerPlate", UiPictures.ButtonSmall, hud).At(-270, TopY).Sized(220, 56).BlocksTouches();
+        var served = Sprite("CustomerPlate", UiPictures.Panel, hud).At(-270, TopY).Sized(220, 56).BlocksTouches();
         Text("Caption", "Customer", SmallSize, served).At(-20, 0).With<Label>(l => l.Depth = 1);
         Text("CurrCustomer", "1", BodySize, served).At(70, 0).With<Label>(l => { l.Bold = true; l.Depth = 1; })
             .Into(out screen.CurrCustomer);

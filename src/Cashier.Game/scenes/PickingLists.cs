@@ -30,7 +30,7 @@ static class PickingLists
     {
         var list = Sprite(name, AislePictures.List, holder).At(X, Y).Hidden().BlocksTouches()
             .With(new ScaleTween { From = new Vector3(0.2f, 0.2f, 1), To = Vector3.One, Duration = 0.35f, Curve = Ease.BackOut });
-        Text("Title", "Shopping list", SmallSize, list).At(0, 150).With<Label>(l => { l.Bold = true; l.Depth = 1; });
+        Text("Title", "Shopping list", SmallSize, list).At(0, 138).With<Label>(l => { l.Bold = true; l.Depth = 1; });
         for (var r = 1; r <= rows; r++)
         {
             var row = Obj(ItemIds.Name(r), list).At(0, FirstRowY - (r - 1) * RowStep);

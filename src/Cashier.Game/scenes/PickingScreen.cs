@@ -33,7 +33,7 @@ public static class PickingScreen
         PickingPanels.Exit(ui, screen);
         PickingPanels.Fail(ui, screen);
         var store = PickingPanels.Store(root, screen);
-        var order = FreeOrderScreen.Build(root);
+        var order = FreeOrderScreen.Build(root, screen);
 
         var starters = Obj("StarterItems", root).Hidden();
         foreach (var id in StarterItems.Ids) Obj(ItemIds.Name(id), starters);
