@@ -24,6 +24,21 @@ public class GameSceneTests : GameTest
     }
 
     [Fact]
+    public void The_game_scene_s_sound_manager_has_every_clip_and_loops_its_music_and_beep()
+    {
+        new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
+        var sound = Singleton<SoundManager>.Instance!;
+
+        SoundClip?[] clips = [sound.LevelCompleted, sound.Receipt, sound.itemScanning, sound.CoinCollect, sound.sparkle,
+            sound.StarSound1, sound.StarSound2, sound.StarSound3, sound.ItemInBag, sound.dialogSound, sound.Sparkle2];
+        Assert.All(clips, Assert.NotNull);
+        Assert.Equal(2, sound.BGz.Length);
+        Assert.Equal(4, sound.Buttons.Length);
+        Assert.NotNull(sound.BeepTime.Clip);
+        Assert.True(sound.Looper.Loop && sound.BeepTime.Loop && sound.OneShotLooper.Loop);
+    }
+
+    [Fact]
     public void Registered_content_makes_pictures_loadable_by_path()
     {
         var world = new World();

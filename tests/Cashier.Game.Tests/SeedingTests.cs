@@ -1,15 +1,19 @@
 using Cashier.Game.Core;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
 
 namespace Cashier.Game.Tests;
 
 public class SeedingTests : GameTest
 {
-    /// <summary>Runs the game scene's first frame, on which the game manager seeds the store.</summary>
+    const int Levels = 10;
+
+    /// <summary>Runs the first frame of a scene with the game manager alone, on which it seeds the store.</summary>
     static MemoryStore StartGame(MemoryStore store)
     {
-        new HeadlessHost(GameScenes.BuildList, store, firstScene: GameScenes.GameSceneIndex).Frame();
+        var scene = new SceneDefinition("Game", _ => Obj("GameManager").Tagged(GameManager.ObjectTag).With(new GameManager { TotalLevels = Levels }));
+        new HeadlessHost([scene], store).Frame();
         return store;
     }
 
@@ -36,9 +40,9 @@ public class SeedingTests : GameTest
     {
         var store = StartGame(new MemoryStore());
 
-        Assert.Equal(FirstInstall(GameScene.TotalLevels), store.Values);
+        Assert.Equal(FirstInstall(Levels), store.Values);
         Assert.Equal(1, store.FlushCount);
-        Assert.Equal(FirstInstall(GameScene.TotalLevels), store.Flushed);
+        Assert.Equal(FirstInstall(Levels), store.Flushed);
     }
 
     [Fact]
@@ -61,7 +65,7 @@ public class SeedingTests : GameTest
 
         StartGame(store);
 
-        var expected = FirstInstall(GameScene.TotalLevels);
+        var expected = FirstInstall(Levels);
         foreach (var (key, value) in stored) expected[key] = value;
         expected["IsLocked0"] = 1;
         Assert.Equal(expected, store.Values);
@@ -91,7 +95,7 @@ public class SeedingTests : GameTest
 
         StartGame(store);
 
-        Assert.Equal(FirstInstall(GameScene.TotalLevels), store.Values);
+        Assert.Equal(FirstInstall(Levels), store.Values);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 
 namespace Cashier.Game.Scenes;
@@ -9,6 +10,19 @@ public static class Sounds
     {
         LooperSettings = new(Loop: true),
         OneShotLooperSettings = new(Loop: true),
-        BeepTimeSettings = new(Loop: true),
+        BeepTimeSettings = new(SoundTable.PatienceBeep, Loop: true),
+        BGz = [SoundTable.MenuMusic, SoundTable.AisleMusic],
+        Buttons = [SoundTable.Click, SoundTable.Confirm, SoundTable.Tap, SoundTable.Back],
+        LevelCompleted = SoundTable.Fanfare,
+        Receipt = SoundTable.Receipt,
+        itemScanning = SoundTable.ScanBeep,
+        CoinCollect = SoundTable.Coin,
+        sparkle = SoundTable.Sparkle,
+        StarSound1 = SoundTable.Star1,
+        StarSound2 = SoundTable.Star2,
+        StarSound3 = SoundTable.Star3,
+        ItemInBag = SoundTable.BagRustle,
+        dialogSound = SoundTable.DialogPop,
+        Sparkle2 = SoundTable.Sparkle2,
     };
 }
