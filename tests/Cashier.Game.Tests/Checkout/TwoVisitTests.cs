@@ -105,6 +105,8 @@ public class TwoVisitTests : CheckoutTest
         FirstVisit(game, 9, first, second);
 
         Assert.Equal(9, game.Game.currentLevel);
+        game.Host.RunSeconds(1);
+        Assert.Equal(GameState.NewLevel, game.Top);
         game.PlayVisit();
         game.Host.RunSeconds(4);
 
