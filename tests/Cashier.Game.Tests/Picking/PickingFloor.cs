@@ -21,6 +21,9 @@ public sealed class PickingFloor
 
     PickingFloor(HeadlessHost host) => Host = host;
 
+    /// <summary>The floor as opened by the real game running in <paramref name="host"/>.</summary>
+    public static PickingFloor In(HeadlessHost host) => new(host);
+
     public static PickingFloor Open(string mode, int level, MemoryStore? store = null, int seed = 1)
     {
         ResetStatics();
