@@ -1,0 +1,31 @@
+using System.Numerics;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Tests.Checkout;
+
+public class CounterSteadyStateTests : CheckoutTest
+{
+    [Fact]
+    public void A_customer_waiting_at_the_scan_spot_and_a_piece_held_over_the_drawer_allocate_nothing()
+    {
+        var game = new CounterGame().ToLevelList();
+        game.ChooseLevel(0, [1, 2, 15, 0, 0]);
+        game.WaitUntilScannable();
+        game.Host.RunSeconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.RunSeconds(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        game.ServeAllItems();
+        game.Host.RunSeconds(0.8f);
+        var piece = game.Pieces()[^1];
+        game.Host.PointerDown(HeadlessHost.CentreOf(piece));
+        game.Host.PointerMove(HeadlessHost.CentreOf(game.SlotFor(piece).Owner) + new Vector2(0, 125));
+        game.Host.Frame(10);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Frame(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
