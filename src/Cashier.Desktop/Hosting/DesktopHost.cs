@@ -1,3 +1,5 @@
+using Cashier.Art.Sounds;
+using Cashier.Desktop.Audio;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Storage;
 using System.Runtime.InteropServices;
@@ -13,6 +15,15 @@ public static class DesktopHost
 {
     public const string NoDisplayAdvice =
         "run it in a desktop session, or on a virtual screen: xvfb-run dotnet run --project src/Cashier.Desktop";
+
+    /// <summary>
+    /// The sound card playing the synthesised clips, made in the background so the first frame is not kept
+    /// waiting; silence when there is no card. Its lines go straight to standard error: it writes from its worker.
+    /// </summary>
+    static IAudioDevice OpenAudio() => AudioDevices.Open(
+        static text => Console.Error.WriteLine($"cashier: {text}"),
+        static clip => SoundSynth.Render(clip.Name),
+        SoundSynth.Names.Select(static name => new SoundClip(name, 0f)).ToArray());
 
     static Action<PosixSignalContext> QuitOn(CashierGame game) => context =>
     {
@@ -40,7 +51,7 @@ public static class DesktopHost
         var services = new WorldServices
         {
             Store = store,
-            Audio = new SilentAudioDevice(),
+            Audio = OpenAudio(),
             Platform = new DesktopPlatform(log),
             Log = log,
         };
