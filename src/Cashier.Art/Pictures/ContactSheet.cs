@@ -17,7 +17,7 @@ public static class ContactSheet
         var width = (int)(Margin * 2 + columns * Cell + (columns - 1) * Gap);
         var height = (int)(Margin * 2 + rows * (Cell + Label) + (rows - 1) * Gap);
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, PixelOrder.Paint, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"No surface for a {width} x {height} sheet.");
         var canvas = surface.Canvas;
         canvas.Clear(Palette.Cream);

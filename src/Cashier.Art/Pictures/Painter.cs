@@ -34,19 +34,47 @@ public static class Painter
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The picture's pixels as RGBA8888 with premultiplied alpha, rows top to bottom.</summary>
+    /// <summary>The picture's pixels as RGBA8888 with premultiplied alpha, rows top to bottom, no padding.</summary>
     public static byte[] PaintRgba(Picture picture, float pixelsPerUnit, out int width, out int height)
     {
         (width, height) = PixelSize(picture, pixelsPerUnit);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // pinned so Skia draws straight into the array the caller gets
-        var pixels = GC.AllocateUninitializedArray<byte>(info.BytesSize, pinned: true);
-        using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes)
-            ?? throw new InvalidOperationException($"No drawing surface for '{picture.Name}' at {width} x {height}.");
-        surface.Canvas.Clear(SKColors.Transparent);
-        Paint(surface.Canvas, picture, pixelsPerUnit);
-        surface.Flush();
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        PaintInto(picture, pixelsPerUnit, pixels, width, height);
         return pixels;
+    }
+
+    /// <summary>
+    /// The same pixels written from the start of a buffer the caller keeps for the next picture.
+    /// Fresh memory costs more than the painting itself (the system clears every new page), so a
+    /// host painting many pictures is faster with one buffer as large as its largest picture.
+    /// </summary>
+    public static void PaintRgba(Picture picture, float pixelsPerUnit, byte[] pixels, out int width, out int height)
+    {
+        ArgumentNullException.ThrowIfNull(pixels);
+        (width, height) = PixelSize(picture, pixelsPerUnit);
+        if (pixels.Length < width * height * 4)
+            throw new ArgumentException($"'{picture.Name}' needs {width * height * 4} bytes; the buffer has {pixels.Length}.", nameof(pixels));
+        PaintInto(picture, pixelsPerUnit, pixels, width, height);
+    }
+
+    static void PaintInto(Picture picture, float pixelsPerUnit, byte[] pixels, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, PixelOrder.Paint, SKAlphaType.Premul);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            // Skia draws straight into the caller's bytes
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), info.RowBytes)
+                ?? throw new InvalidOperationException($"No drawing surface for '{picture.Name}' at {width} x {height}.");
+            surface.Canvas.Clear(SKColors.Transparent);
+            Paint(surface.Canvas, picture, pixelsPerUnit);
+            surface.Flush();
+        }
+        finally
+        {
+            pin.Free();
+        }
+        if (info.ColorType == SKColorType.Bgra8888) PixelOrder.BgraToRgba(pixels.AsSpan(0, info.BytesSize));
     }
 
     /// <summary>The pixel size <see cref="PaintRgba"/> gives: the natural size times the scale, rounded up.</summary>

@@ -1,5 +1,6 @@
 using Cashier.Art.Pictures.Aisle;
 using Cashier.Art.Pictures.Characters;
+using Cashier.Art.Pictures.Counter;
 using Cashier.Art.Pictures.Items;
 using Cashier.Art.Pictures.Money;
 using Cashier.Art.Pictures.Packing;
@@ -17,6 +18,7 @@ internal static class PictureCatalogue
         MoneyArt.Register(registry);
         UiArt.Register(registry);
         CharacterArt.Register(registry);
+        CounterArt.Register(registry);
         PackingArt.Register(registry);
         AisleArt.Register(registry);
         return registry.Freeze();

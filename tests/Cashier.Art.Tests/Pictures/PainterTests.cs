@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Cashier.Art.Pictures;
 using Cashier.Game.Content;
 using Cashier.Runtime;
+using SkiaSharp;
 
 namespace Cashier.Art.Tests.Pictures;
 
@@ -22,6 +23,25 @@ public class PainterTests
         var apple = Pixels.Paint(ItemPictures.All[13]).Centre;
         Assert.Equal(255, apple.A);
         Assert.True(apple.R > 150 && apple.B < 90, $"apple centre {apple}");
+        var gold = Pixels.Paint(MoneyPictures.Coin05).At(44, 64);
+        Assert.True(gold.R > gold.G && gold.G > gold.B, $"gold coin {gold}");
+        var black = Pixels.Paint(UiPictures.Fade).Centre;
+        Assert.Equal((0, 0, 0, 255), ((int)black.R, (int)black.G, (int)black.B, (int)black.A));
+    }
+
+    [Fact]
+    public void A_picture_never_paints_outside_its_box()
+    {
+        var info = new SKImageInfo(100, 100, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(30, 30);
+        Painter.Paint(surface.Canvas, new Picture("Ui/Fade", 20, 20), 2);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.Equal(255, bitmap.GetPixel(50, 50).Alpha);
+        Assert.Equal(0, bitmap.GetPixel(25, 50).Alpha);
+        Assert.Equal(0, bitmap.GetPixel(75, 50).Alpha);
     }
 
     [Theory]
@@ -74,6 +94,28 @@ public class PainterTests
     public void Refuses_a_picture_without_area(float width, float height)
     {
         Assert.Throws<ArgumentException>(() => Painter.PaintRgba(new Picture("Items/1", width, height), 2, out _, out _));
+    }
+
+    [Fact]
+    public void A_reused_buffer_gets_the_same_pixels_as_a_fresh_one()
+    {
+        var buffer = new byte[200 * 200 * 4];
+        Array.Fill(buffer, (byte)0x5A);
+        foreach (var picture in new[] { ItemPictures.All[7], MoneyPictures.Coin05, UiPictures.Star })
+        {
+            var fresh = Painter.PaintRgba(picture, 1.5f, out var w, out var h);
+            Painter.PaintRgba(picture, 1.5f, buffer, out var bw, out var bh);
+            Assert.Equal((w, h), (bw, bh));
+            Assert.Equal(fresh, buffer.AsSpan(0, w * h * 4).ToArray());
+        }
+    }
+
+    [Fact]
+    public void A_buffer_too_small_is_refused_before_anything_is_drawn()
+    {
+        var buffer = new byte[100];
+        Assert.Throws<ArgumentException>(() => Painter.PaintRgba(ItemPictures.All[0], 2, buffer, out _, out _));
+        Assert.All(buffer, b => Assert.Equal(0, b));
     }
 
     [Fact]

@@ -19,8 +19,7 @@ internal static class SpeechCloud
             Paths.Circle(134, 104, 24),
             Paths.Circle(174, 98, 18));
         Shadow.Under(c, cloud, 4, 4, 0.22f);
-        using (var fill = Paints.Vertical(Palette.White, Palette.Cream, 0, 130))
-            c.DrawPath(cloud, fill);
+        Bands.Shape(c, cloud, Palette.White, Palette.Cream);
         Solid.Stroke(c, cloud, Palette.Ink.Lighten(0.55f));
         foreach (var (x, y, r) in new[] { (30f, 124f, 9f), (14f, 140f, 5f) })
         {

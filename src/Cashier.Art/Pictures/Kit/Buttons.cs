@@ -20,8 +20,7 @@ internal static class Buttons
         using (var outline = Paints.Stroke(fill.Darken(), Solid.Outline))
             canvas.DrawRoundRect(new SKRoundRect(ring, corner - Solid.Outline / 2), outline);
         var sheen = new SKRect(face.Left + 7, face.Top + 5, face.Right - 7, face.MidY);
-        using (var gloss = Paints.Vertical(Palette.White.Alpha(0.45f), Palette.White.Alpha(0.05f), sheen.Top, sheen.Bottom))
-            canvas.DrawRoundRect(new SKRoundRect(sheen, corner - 5), gloss);
+        Bands.Shape(canvas, new SKRoundRect(sheen, corner - 5), Palette.White.Alpha(0.45f), Palette.White.Alpha(0.05f));
         return face;
     }
 

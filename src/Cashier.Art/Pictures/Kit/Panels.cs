@@ -11,8 +11,7 @@ internal static class Panels
     {
         var shape = new SKRoundRect(rect, corner);
         Shadow.Under(canvas, shape, drop: 6, blur: 7, opacity: 0.25f);
-        using (var body = Paints.Vertical(fill, fill.Mix(Palette.Cream, 0.55f), rect.Top, rect.Bottom))
-            canvas.DrawRoundRect(shape, body);
+        Bands.Shape(canvas, shape, fill, fill.Mix(Palette.Cream, 0.55f));
         var inner = new SKRoundRect(Inset(rect, 1.5f), corner - 1.5f);
         using var ring = Paints.Stroke(fill.Mix(Palette.Wood, 0.22f), Solid.Outline);
         canvas.DrawRoundRect(inner, ring);

@@ -16,9 +16,7 @@ internal static class Solid
     /// <summary>Just the top-lit fill.</summary>
     public static void Fill(SKCanvas canvas, SKPath path, SKColor fill)
     {
-        var b = path.Bounds;
-        using var paint = Paints.Vertical(fill.Lighten(0.12f), fill.Darken(0.06f), b.Top, b.Bottom);
-        canvas.DrawPath(path, paint);
+        Bands.Shape(canvas, path, fill.Lighten(0.12f), fill.Darken(0.06f));
     }
 
     public static void Flat(SKCanvas canvas, SKPath path, SKColor fill)
@@ -38,9 +36,8 @@ internal static class Solid
     {
         var b = path.Bounds;
         canvas.Save();
-        canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        using var paint = Paints.Vertical(Palette.White.Alpha(strength), Palette.White.Alpha(0), b.Top, b.Top + b.Height * depth);
-        canvas.DrawRect(b.Left, b.Top, b.Width, b.Height * depth, paint);
+        canvas.ClipRect(new SKRect(b.Left, b.Top, b.Right, b.Top + b.Height * depth), SKClipOperation.Intersect, false);
+        Bands.Shape(canvas, path, Palette.White.Alpha(strength), Palette.White.Alpha(0), b.Top, b.Top + b.Height * depth);
         canvas.Restore();
     }
 
@@ -58,10 +55,10 @@ internal static class Solid
     public static void Underside(SKCanvas canvas, SKPath path, SKColor fill, float depth = 0.35f)
     {
         var b = path.Bounds;
+        var shade = fill.Darken(0.25f);
         canvas.Save();
-        canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        using var paint = Paints.Vertical(fill.Darken(0.25f).Alpha(0), fill.Darken(0.25f).Alpha(0.55f), b.Bottom - b.Height * depth, b.Bottom);
-        canvas.DrawRect(b.Left, b.Bottom - b.Height * depth, b.Width, b.Height * depth, paint);
+        canvas.ClipRect(new SKRect(b.Left, b.Bottom - b.Height * depth, b.Right, b.Bottom), SKClipOperation.Intersect, false);
+        Bands.Shape(canvas, path, shade.Alpha(0), shade.Alpha(0.55f), b.Bottom - b.Height * depth, b.Bottom);
         canvas.Restore();
     }
 }

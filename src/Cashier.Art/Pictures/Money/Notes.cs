@@ -11,8 +11,7 @@ internal static class Notes
         var paper = new SKRect(3, 2, w - 3, h - 5);
         var shape = new SKRoundRect(paper, 7);
         Shadow.Under(c, shape, drop: 2.5f, blur: 2, opacity: 0.3f);
-        using (var body = Paints.Vertical(colour.Lighten(0.18f), colour.Darken(0.05f), paper.Top, paper.Bottom))
-            c.DrawRoundRect(shape, body);
+        Bands.Shape(c, shape, colour.Lighten(0.18f), colour.Darken(0.05f));
         c.Save();
         c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
         Guilloche(c, paper, colour.Lighten(0.45f));
@@ -33,8 +32,7 @@ internal static class Notes
         Emblem(c, paper.Left + 20, my, colour);
         Lettering.Centered(c, value, paper.Left + 14, paper.Top + 11, 12, Palette.White, 22, colour.Darken(0.3f), 2.5f);
         Lettering.Centered(c, value, paper.Right - 14, paper.Bottom - 11, 12, Palette.White, 22, colour.Darken(0.3f), 2.5f);
-        using var sheen = Paints.Vertical(Palette.White.Alpha(0.28f), Palette.White.Alpha(0), paper.Top, paper.MidY);
-        c.DrawRoundRect(new SKRoundRect(new SKRect(paper.Left + 2, paper.Top + 2, paper.Right - 2, paper.MidY), 6), sheen);
+        Bands.Shape(c, new SKRoundRect(new SKRect(paper.Left + 2, paper.Top + 2, paper.Right - 2, paper.MidY), 6), Palette.White.Alpha(0.28f), Palette.White.Alpha(0));
     }
 
     /// <summary>The fine wavy lines printed on notes.</summary>

@@ -16,21 +16,18 @@ internal static class Bars
         var outer = new SKRect(1, 1, w - 1, h - 2);
         var shape = new SKRoundRect(outer, outer.Height / 2);
         Shadow.Under(c, shape, 1.5f, 1.5f, 0.3f);
-        using (var rim = Paints.Vertical(Palette.White, Palette.Cream.Darken(0.08f), outer.Top, outer.Bottom))
-            c.DrawRoundRect(shape, rim);
+        Bands.Shape(c, shape, Palette.White, Palette.Cream.Darken(0.08f));
         using (var ring = Paints.Stroke(Palette.Wood.Darken(0.1f), 2))
             c.DrawRoundRect(new SKRoundRect(Panels.Inset(outer, 1), outer.Height / 2 - 1), ring);
         var track = Track(w, h);
-        using var sunken = Paints.Vertical(Palette.Ink.Lighten(0.25f), Palette.Ink.Lighten(0.45f), track.Top, track.Bottom);
-        c.DrawRoundRect(new SKRoundRect(track, track.Height / 2), sunken);
+        Bands.Shape(c, new SKRoundRect(track, track.Height / 2), Palette.Ink.Lighten(0.25f), Palette.Ink.Lighten(0.45f));
     }
 
     public static void Fill(SKCanvas c, float w, float h)
     {
         var track = Track(w, h);
         var shape = new SKRoundRect(track, track.Height / 2);
-        using (var fill = Paints.Vertical(Palette.Success.Lighten(0.3f), Palette.Success.Darken(0.1f), track.Top, track.Bottom))
-            c.DrawRoundRect(shape, fill);
+        Bands.Shape(c, shape, Palette.Success.Lighten(0.3f), Palette.Success.Darken(0.1f));
         var sheen = new SKRect(track.Left + track.Height * 0.4f, track.Top + 2, track.Right - track.Height * 0.4f, track.MidY);
         using (var gloss = Paints.Fill(Palette.White.Alpha(0.35f)))
             c.DrawRoundRect(new SKRoundRect(sheen, sheen.Height / 2), gloss);

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Cashier.Art.Pictures.Kit;
+
+/// <summary>
+/// Gradients built from thin solid bands and discs. Skia's gradient shaders cost about fifty times a
+/// solid fill in software, which a full-screen background would pay millions of times; bands three
+/// pixels high look the same and keep start-up painting fast.
+/// </summary>
+internal static class Bands
+{
+    const float PixelsPerBand = 3;
+    const int MaxBands = 160;
+
+    public static void Rect(SKCanvas c, SKRect area, SKColor top, SKColor bottom) =>
+        Run(c, area, area.Top, area.Bottom, top, bottom);
+
+    /// <summary>Top to bottom through the shape, or between y0 and y1 when given (flat beyond them).</summary>
+    public static void Shape(SKCanvas c, SKPath shape, SKColor top, SKColor bottom, float? y0 = null, float? y1 = null)
+    {
+        var b = shape.Bounds;
+        c.Save();
+        c.ClipPath(shape, SKClipOperation.Intersect, true);
+        Run(c, b, y0 ?? b.Top, y1 ?? b.Bottom, top, bottom);
+        c.Restore();
+    }
+
+    public static void Shape(SKCanvas c, SKRoundRect shape, SKColor top, SKColor bottom)
+    {
+        c.Save();
+        c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
+        Run(c, shape.Rect, shape.Rect.Top, shape.Rect.Bottom, top, bottom);
+        c.Restore();
+    }
+
+    /// <summary>A soft round glow: discs from the rim inwards, building up to the given opacity at the centre.</summary>
+    public static void Glow(SKCanvas c, float cx, float cy, float radius, SKColor colour, float opacity)
+    {
+        const int discs = 10;
+        using var paint = Paints.Fill(colour.Alpha(1 - MathF.Pow(1 - Math.Clamp(opacity, 0, 0.99f), 1f / discs)));
+        for (var i = 0; i < discs; i++)
+            c.DrawCircle(cx, cy, radius * (discs - i) / discs, paint);
+    }
+
+    static void Run(SKCanvas c, SKRect area, float y0, float y1, SKColor top, SKColor bottom)
+    {
+        // bands share edges without anti-aliasing, so every pixel is painted exactly once
+        using var paint = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
+        if (area.Top < y0)
+        {
+            paint.Color = top;
+            c.DrawRect(new SKRect(area.Left, area.Top, area.Right, y0), paint);
+        }
+        var span = y1 - y0;
+        if (span > 0)
+        {
+            var steps = Math.Clamp((int)MathF.Ceiling(span * Scale(c) / PixelsPerBand), 1, MaxBands);
+            for (var i = 0; i < steps; i++)
+            {
+                paint.Color = top.Mix(bottom, (i + 0.5f) / steps);
+                c.DrawRect(new SKRect(area.Left, y0 + span * i / steps, area.Right, y0 + span * (i + 1) / steps), paint);
+            }
+        }
+        if (area.Bottom > y1)
+        {
+            paint.Color = bottom;
+            c.DrawRect(new SKRect(area.Left, y1, area.Right, area.Bottom), paint);
+        }
+    }
+
+    /// <summary>Device pixels per canvas unit, vertically.</summary>
+    static float Scale(SKCanvas c)
+    {
+        var m = c.TotalMatrix;
+        return MathF.Max(0.01f, MathF.Sqrt(m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
+    }
+}
