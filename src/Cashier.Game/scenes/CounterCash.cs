@@ -40,7 +40,7 @@ static class CounterCash
                 .With<SpriteWidget>(s => s.Depth = CounterLayout.Slot)
                 .With(new TouchArea());
             Text("Value", SlotValues[i], BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Depth = CounterLayout.Slot + 1; });
-            glows[i] = CounterFittings.Glow(slot, 120, 190, CounterLayout.Slot - 1);
+            glows[i] = CounterFittings.Glow(slot, 92, 158, CounterLayout.Slot + 2);
             slots[i] = new CurrencyPlacementDrawer { collisionName = MoneyPictures.Currency[i].Name, particle = glows[i].Owner };
             slot.With(slots[i]);
         }
@@ -78,14 +78,14 @@ static class CounterCash
     public static SceneObject Receipt(SceneObject parent, BagCollision bag)
     {
         var toss = new PositionTween { From = ReceiptRest, To = CustomerAt + new Vector3(0, 40, 0), Duration = 0.5f, Curve = Ease.EaseInOut };
-        return Sprite("Receipt", CounterPictures.Receipt, parent).At(ReceiptRest.X, ReceiptRest.Y)
+        return Sprite("Receipt", CounterPictures.Receipt, parent).At(ReceiptRest.X, ReceiptRest.Y).Scaled(0.7f)
             .With<SpriteWidget>(s => s.Depth = CounterLayout.Receipt)
             .With(new ReceiptHandOver())
             .With(new TouchArea { Enabled = false, OnClicked = [toss.ResetToBeginning, toss.PlayForward] })
             .With(new Drag())
             .With(new ToolController { initial_pos_flag = true })
             .With(toss)
-            .With(new ScaleTween { From = Vector3.One, To = Vector3.Zero, Duration = 0.45f, Curve = Ease.EaseIn, OnFinished = [bag.OnTapBill] })
+            .With(new ScaleTween { From = new Vector3(0.7f, 0.7f, 1), To = Vector3.Zero, Duration = 0.45f, Curve = Ease.EaseIn, OnFinished = [bag.OnTapBill] })
             .With(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, -200), Duration = 0.45f });
     }
 

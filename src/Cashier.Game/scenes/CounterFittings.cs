@@ -43,8 +43,8 @@ static class CounterFittings
             .With(new TouchArea { OnPressed = [onOff.OnScannerClicked], OnReleased = [onOff.OnScannerClickRelease] })
             .With(new Drag { Enabled = false })
             .With(new ToolController { initial_pos_flag = true, isClamped = true, Min_X = -600, Max_X = 600, Min_Y = -320, Max_Y = 260 });
-        onOff.Detect = Sprite(ScanDetect.ZoneName, UiPictures.Fade, scanner).At(-48, -40).Hidden().Sized(70, 70)
-            .With<SpriteWidget>(s => { s.Depth = CounterLayout.Scanner + 1; s.Color = Rgba.Hex("#E4572E").WithAlpha(0.45f); })
+        onOff.Detect = Sprite(ScanDetect.ZoneName, UiPictures.Particle, scanner).At(-48, -40).Hidden().Sized(80, 80)
+            .With<SpriteWidget>(s => { s.Depth = CounterLayout.Scanner + 1; s.Color = Rgba.Hex("#D7263D").WithAlpha(0.8f); })
             .With(new TouchArea());
         onOff.Particles = Obj("Sparks", scanner).At(-48, -40).With(new ParticleEffect
         {
@@ -63,14 +63,14 @@ static class CounterFittings
             .With(collision)
             .With(new TouchArea { Enabled = false })
             .With(new PositionTween { From = BagOut, To = BagIn, Duration = 0.45f, Curve = Ease.EaseOut });
-        glow = Glow(bag, 230, 250, CounterLayout.Bag - 1);
+        glow = Glow(bag, 210, 230, CounterLayout.Bag + 1);
         return bag;
     }
 
-    /// <summary>A soft light behind a drop place, lit while a held piece is near it.</summary>
+    /// <summary>A light over a drop place, lit while a held piece is near it; the code gives it its colour.</summary>
     public static SpriteWidget Glow(SceneObject parent, float width, float height, int depth)
     {
-        var glow = new SpriteWidget { Sprite = UiPictures.Particle, Size = new Vector2(width, height), Depth = depth };
+        var glow = new SpriteWidget { Sprite = UiPictures.Panel, Size = new Vector2(width, height), Depth = depth, Alpha = 0.5f };
         Obj("Glow", parent).Hidden().With(glow);
         return glow;
     }

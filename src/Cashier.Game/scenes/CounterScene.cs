@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
@@ -45,10 +46,10 @@ public static class CounterScene
         var bill = CounterCash.Bill(levelLogic);
         var receipt = CounterCash.Receipt(levelLogic, bagCollision);
 
-        screen.holder = CounterHints.Pointer("BagHint", BagIn + new System.Numerics.Vector3(0, 150, 0), levelLogic);
-        screen.holderForScanner = CounterHints.Pointer("ScannerHint", ScannerRest + new System.Numerics.Vector3(0, 120, 0), levelLogic);
-        screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new System.Numerics.Vector3(-330, -40, 0), levelLogic);
-        var receiptHint = CounterHints.Pointer("ReceiptHint", ReceiptRest + new System.Numerics.Vector3(0, 130, 0), levelLogic);
+        screen.holder = CounterHints.Pointer("BagHint", BagIn + new Vector3(0, 150, 0), levelLogic);
+        screen.holderForScanner = CounterHints.Pointer("ScannerHint", ScannerRest + new Vector3(0, 120, 0), levelLogic);
+        screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new Vector3(-300, -70, 0), levelLogic);
+        var receiptHint = CounterHints.Pointer("ReceiptHint", ReceiptRest + new Vector3(0, 120, 0), levelLogic);
         screen.panel = CounterHints.MoneyNote(uiLogic);
         screen.cashDrawerParticles = drawer.Sparkle;
         // Every laid-out piece counts: the packing screen opens once the last one is in the drawer.
