@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 
@@ -135,7 +136,7 @@ public sealed partial class PackingScene : BaseMenu
                 texture.MakeNaturalSize();
             }
             counter++;
-            if (a >= 1) Items.Child(SlotName(a)).GetChild(0).Show();
+            if (a >= 1) Items.Child(a.ToString(CultureInfo.InvariantCulture)).GetChild(0).Show();
         }
     }
 
@@ -196,8 +197,4 @@ public sealed partial class PackingScene : BaseMenu
         var sounds = Singleton<SoundManager>.Instance;
         if (sounds is not null && index < sounds.Buttons.Length) sounds.PlayOneShots(sounds.Buttons[index]);
     }
-
-    static readonly string[] SlotNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
-
-    static string SlotName(int index) => index < SlotNames.Length ? SlotNames[index] : index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -39,7 +39,8 @@ internal static class PackingQueue
         slide.OnFinished.Add(place.OnSlideFinished);
         button.With(place).With(slide);
         // The hand lies beside the button, pointing at it.
-        Pointer("buttonPointer", button, 112, -4, shown: index == 0).Rotated(90);
+        var hand = Pointer("buttonPointer", button, 112, -4, shown: index == 0).Rotated(90);
+        if (index == 0) screen.buttonPointer = hand;
         return button;
     }
 
