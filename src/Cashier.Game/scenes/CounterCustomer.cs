@@ -48,7 +48,7 @@ static class CounterCustomer
     /// <summary>The patience bar over the customer's head, run by the customer clock; it flashes red once the customer is angry.</summary>
     static SceneObject Patience(SceneObject customer, out AlphaTween filler)
     {
-        var timer = Obj("Patience", customer).At(0, 228).Hidden()
+        var timer = Obj("Patience", customer).At(0, 195).Hidden()
             .With(new InverseDigitalClock { FromMins = 0, FromSecs = PatienceSeconds, customerMode = true, FireEventOnEnd = true });
         Obj("Bar", timer).With(new ProgressBar
         {

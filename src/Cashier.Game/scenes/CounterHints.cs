@@ -19,11 +19,22 @@ static class CounterHints
     }
 
     /// <summary>Shown while the payment waits to be sorted into the drawer.</summary>
-    public static SceneObject MoneyNote(SceneObject ui)
+    public static SceneObject MoneyNote(SceneObject ui) => Note("MoneyNote", "Put each note and coin in its slot", ui);
+
+    /// <summary>Once the gifts are packed: the pointer at the receipt and a word on what to do with it.</summary>
+    public static SceneObject ReceiptHint(Vector3 receipt, SceneObject parent)
     {
-        var note = Sprite("MoneyNote", UiPictures.Panel, ui).Hidden().At(190, 215).Sized(500, 80)
+        var hint = Obj("ReceiptHint", parent).Hidden();
+        Pointer("Pointer", receipt + new Vector3(0, 120, 0), hint).SetActive(true);
+        Note("Note", "Tap the receipt to hand it over", hint).SetActive(true);
+        return hint;
+    }
+
+    static SceneObject Note(string name, string text, SceneObject parent)
+    {
+        var note = Sprite(name, UiPictures.Panel, parent).Hidden().At(190, 215).Sized(500, 80)
             .With<SpriteWidget>(s => s.Depth = CounterLayout.Panel);
-        Text("Text", "Put each note and coin in its slot", SmallSize, note)
+        Text("Text", text, SmallSize, note)
             .With<Label>(l => { l.Bold = true; l.Depth = CounterLayout.Panel + 1; });
         return note;
     }

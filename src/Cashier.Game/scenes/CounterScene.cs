@@ -49,7 +49,7 @@ public static class CounterScene
         screen.holder = CounterHints.Pointer("BagHint", BagIn + new Vector3(0, 150, 0), levelLogic);
         screen.holderForScanner = CounterHints.Pointer("ScannerHint", ScannerRest + new Vector3(0, 120, 0), levelLogic);
         screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new Vector3(-300, -70, 0), levelLogic);
-        var receiptHint = CounterHints.Pointer("ReceiptHint", ReceiptRest + new Vector3(0, 120, 0), levelLogic);
+        var receiptHint = CounterHints.ReceiptHint(ReceiptRest, levelLogic);
         screen.panel = CounterHints.MoneyNote(uiLogic);
         screen.cashDrawerParticles = drawer.Sparkle;
         // Every laid-out piece counts: the packing screen opens once the last one is in the drawer.
