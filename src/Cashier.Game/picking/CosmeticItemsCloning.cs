@@ -29,7 +29,8 @@ public sealed class CosmeticItemsCloning : Behaviour
     {
         PickingSound.Button(PickingSound.Choose);
         var game = Play;
-        if (Owner.Parent == Basket[game.trolleyCount]) return;
+        // Past the last customer there is no basket to fill.
+        if (game.trolleyCount >= Basket.Count || Owner.Parent == Basket[game.trolleyCount]) return;
         switch (game.ListNo)
         {
             case 1: counter = 3; break;
