@@ -99,6 +99,22 @@ public sealed class PackingVisitTests : GameTest
     }
 
     [Fact]
+    public void A_card_shown_soon_after_another_kind_goes_with_the_first_one()
+    {
+        var table = new PackingTable(level: 0, order: [13, 0, 36]);
+        table.Take();
+        table.Tap("bag/front");
+        table.WaitForFinish(1);
+        table.Tap(table.Next);
+        Assert.True(table.Find("PopUpMessage/Wrapper").ActiveSelf);
+
+        table.Host.RunSeconds(0.4f);
+        Assert.False(table.Find("PopUpMessage").ActiveSelf);
+        Assert.False(table.Find("PopUpMessage/Wrapper").ActiveSelf);
+        Assert.True(table.Screen.Wrapper);
+    }
+
+    [Fact]
     public void A_box_restyled_after_two_pieces_starts_again_and_its_lid_opens_at_the_fourth_placement()
     {
         var table = new PackingTable(level: 0, order: [36, 13, 0]);
