@@ -16,6 +16,8 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     readonly Dictionary<string, LoadedClip> _clips = [];
     readonly List<MonoGamePlayer> _players = [];
     readonly OneShotLimit _oneShots = new(MaxOneShots);
+    // Failures found on worker threads, said on the game's thread at its next audio call: the log need not be thread-safe.
+    readonly List<string> _unreported = [];
     bool _disposed;
 
     /// <summary>Starts the sound system; throws (NoAudioHardwareException or an OpenAL error) when there is no card.</summary>
@@ -29,6 +31,14 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     /// <summary>Every call on the device and its players takes this, as do the workers handing over finished clips.</summary>
     internal object Gate { get; } = new();
 
+    /// <summary>Writes out what went wrong on the workers since the last call. Called under the gate.</summary>
+    internal void Report()
+    {
+        if (_unreported.Count == 0) return;
+        foreach (var line in _unreported) _log(line);
+        _unreported.Clear();
+    }
+
     public float MasterVolume
     {
         get => SoundEffect.MasterVolume;
@@ -39,6 +49,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     {
         lock (Gate)
         {
+            Report();
             var player = new MonoGamePlayer(this);
             _players.Add(player);
             return player;
@@ -49,7 +60,10 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     public void Prepare(IEnumerable<SoundClip> clips)
     {
         lock (Gate)
+        {
+            Report();
             foreach (var clip in clips) Load(clip);
+        }
     }
 
     /// <summary>Whether the clip's samples are on the card.</summary>
@@ -124,7 +138,7 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
         lock (Gate)
         {
             loaded.Fail();
-            _log($"Audio: '{clip.Name}' could not be made ({e.GetType().Name}: {e.Message}); it stays silent.");
+            _unreported.Add($"Audio: '{clip.Name}' could not be made ({e.GetType().Name}: {e.Message}); it stays silent.");
         }
     }
 }

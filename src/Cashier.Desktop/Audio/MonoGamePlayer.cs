@@ -20,6 +20,7 @@ sealed class MonoGamePlayer(MonoGameAudioDevice device) : IAudioPlayer
         {
             lock (device.Gate)
             {
+                device.Report();
                 if (value == _clip) return;
                 Release();
                 _clip = value;
@@ -67,6 +68,7 @@ sealed class MonoGamePlayer(MonoGameAudioDevice device) : IAudioPlayer
     {
         lock (device.Gate)
         {
+            device.Report();
             if (_clip is null) return;
             var loaded = device.Load(_clip);
             if (loaded.Effect is not null) StartNow();
@@ -82,6 +84,7 @@ sealed class MonoGamePlayer(MonoGameAudioDevice device) : IAudioPlayer
     {
         lock (device.Gate)
         {
+            device.Report();
             StopWaiting();
             _instance?.Stop();
         }
@@ -89,7 +92,11 @@ sealed class MonoGamePlayer(MonoGameAudioDevice device) : IAudioPlayer
 
     public void PlayOneShot(SoundClip clip, float volume = 1f)
     {
-        lock (device.Gate) device.PlayOneShot(clip, Audio.Volume.Clamp(volume) * _volume);
+        lock (device.Gate)
+        {
+            device.Report();
+            device.PlayOneShot(clip, Audio.Volume.Clamp(volume) * _volume);
+        }
     }
 
     /// <summary>Plays the current clip from its start; its samples are ready. Called under the device's gate.</summary>

@@ -58,19 +58,25 @@ public class ClipTests
         var s = RenderedClips.Of(RenderedClips.Clip(name));
         int n = s.Length;
 
-        // What the signal does anyway around the loop point, on both sides of it.
-        double step = 0, bend = 0;
-        for (int i = 1; i < 256; i++)
-        {
-            step = Math.Max(step, Math.Max(Math.Abs(s[i + 1] - s[i]), Math.Abs(s[n - i] - s[n - i - 1])));
-            bend = Math.Max(bend, Math.Max(Math.Abs(s[i + 1] - 2 * s[i] + s[i - 1]), Math.Abs(s[n - i] - 2 * s[n - i - 1] + s[n - i - 2])));
-        }
-
+        // Step and change of slope from the last sample into the first, against what is typical inside the clip.
+        // A tail cut off at the loop point shows as a step tens of times the typical one.
         double jump = Math.Abs(s[0] - s[n - 1]);
-        double slopeIn = s[n - 1] - s[n - 2], slopeOut = s[1] - s[0];
-        double kink = Math.Max(Math.Abs(s[0] - 2 * s[n - 1] + s[n - 2]), Math.Abs(s[1] - 2 * s[0] + s[n - 1]));
-        Assert.True(jump <= 1.5 * step + 2, $"{name}: jump {jump} at the loop point, steps nearby up to {step}");
-        Assert.True(kink <= 1.5 * bend + 2, $"{name}: slope {slopeIn} turns to {slopeOut} at the loop point, bends nearby up to {bend}");
+        double slopeIn = s[n - 1] - s[n - 2], slopeOut = s[0] - s[n - 1];
+        double kink = Math.Max(Math.Abs(slopeOut - slopeIn), Math.Abs(s[1] - s[0] - slopeOut));
+        double typicalStep = Median(n - 1, i => Math.Abs(s[i + 1] - s[i]));
+        double typicalKink = Median(n - 2, i => Math.Abs(s[i + 2] - 2 * s[i + 1] + s[i]));
+        // The tolerance covers the first samples of a note starting right on the loop point.
+        const double tolerance = 64;
+        Assert.True(jump <= 4 * typicalStep + tolerance, $"{name}: a step of {jump} at the loop point, typically {typicalStep}");
+        Assert.True(kink <= 4 * typicalKink + tolerance, $"{name}: the slope turns by {kink} at the loop point, typically {typicalKink}");
+    }
+
+    static double Median(int count, Func<int, double> value)
+    {
+        var values = new double[count];
+        for (int i = 0; i < count; i++) values[i] = value(i);
+        Array.Sort(values);
+        return values[count / 2];
     }
 
     [Theory]

@@ -158,11 +158,13 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
         player.Play();
         player.PlayOneShot(clip);
 
-        Assert.True(TestClips.Eventually(() => _log.Count > 0));
-        Assert.False(player.IsPlaying);
-        player.Play();
+        // The failure is said on this thread, at its next call; asking again does not repeat it.
+        Assert.True(TestClips.Eventually(() =>
+        {
+            player.Play();
+            return _log.Count > 0;
+        }));
         player.PlayOneShot(clip);
-        Thread.Sleep(50);
         Assert.False(player.IsPlaying);
         Assert.Contains(name, Assert.Single(_log));
     }

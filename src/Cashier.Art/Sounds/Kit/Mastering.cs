@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Cashier.Art.Sounds;
@@ -29,6 +30,7 @@ static class Mastering
         return ToPcm(s, peakDb);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static short[] ToPcm(float[] s, double peakDb)
     {
         float peak = Peak(s);
@@ -39,6 +41,7 @@ static class Mastering
         return pcm;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Peak(float[] s)
     {
         var top = Vector256<float>.Zero;

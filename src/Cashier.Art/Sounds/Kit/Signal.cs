@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -33,6 +34,7 @@ sealed class Signal
     public void Mix(Signal other, float gain) => MixAt(0, other.Samples, gain);
 
     // Mixing is most of a song's render time: eight samples at a time.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddScaled(Span<float> target, ReadOnlySpan<float> source, float gain)
     {
         ref float t = ref MemoryMarshal.GetReference(target);

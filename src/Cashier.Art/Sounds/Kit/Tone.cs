@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cashier.Art.Sounds;
 
 /// <summary>A pitched note made of partials under an envelope, with an optional glide and vibrato.</summary>
@@ -30,6 +32,7 @@ sealed class Tone
     }
 
     /// <summary>Mixes the tone in from start; past the end it wraps round when the target is a loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Signal target, int start, bool wrap = false)
     {
         var phasors = Phasors();

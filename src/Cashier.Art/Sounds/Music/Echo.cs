@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Cashier.Art.Sounds;
 
 /// <summary>A feedback echo run round a loop: the repeats of the last bar land in the first, so the loop stays seamless.</summary>
 static class Echo
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ApplyAround(Signal bus, int delay, float feedback, float mix)
     {
         var dry = bus.Samples;
