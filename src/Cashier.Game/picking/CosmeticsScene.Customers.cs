@@ -61,7 +61,7 @@ public sealed partial class CosmeticsScene
     /// <summary>The customer has arrived: draws and shows the list and arms the clock.</summary>
     public void ShowList()
     {
-        StandPose(CurrentCustomer);
+        Frames(CurrentCustomer).ShowFrame(1);
         var game = Play;
         game.trolleyCount = count;
         SetLists(List1, List2, List3);

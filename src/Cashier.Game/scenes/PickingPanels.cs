@@ -28,8 +28,8 @@ static class PickingPanels
 
     public static void Celebration(SceneObject parent, CosmeticsScene screen)
     {
-        screen.Particle1 = Effect(parent, "Particle1", -300, UiPictures.Confetti);
-        screen.Particle2 = Effect(parent, "Particle2", 300, UiPictures.Sparkle);
+        screen.Particle1 = Effect(parent, "Particle1", -300, UiPictures.Confetti, Rgba.Hex("#F6C445"));
+        screen.Particle2 = Effect(parent, "Particle2", 300, UiPictures.Confetti, Rgba.Hex("#E4572E"));
         var banner = Sprite("LevelCompleted", UiPictures.Panel, screen.Particle1).At(300, 40).Sized(460, 170)
             .Into(out screen.LevelCompleted);
         Text("Title", "Well done!", TitleSize, banner).At(0, 25).With<Label>(l => { l.Bold = true; l.Depth = 1; l.Color = Rgba.Hex("#3FA34D"); });
@@ -40,7 +40,7 @@ static class PickingPanels
         screen.Particle2.Layer(PickingLook.Panels);
     }
 
-    static SceneObject Effect(SceneObject parent, string name, float x, Picture picture) =>
+    static SceneObject Effect(SceneObject parent, string name, float x, Picture picture, Rgba colour) =>
         Obj(name, parent).At(x, 40).Hidden().With(new ParticleEffect
         {
             Picture = picture,
@@ -56,6 +56,8 @@ static class PickingPanels
             LifetimeMax = 1.6f,
             StartSize = 26,
             EndSize = 10,
+            StartColor = colour,
+            EndColor = colour.WithAlpha(0.2f),
             Depth = 2,
         });
 
