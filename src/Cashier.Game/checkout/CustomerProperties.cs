@@ -302,17 +302,11 @@ public sealed partial class CustomerProperties : Behaviour
         screen.meterText!.Text = "$ " + FloatText.Format(screen.totalBill);
         Live.Hide(screen.holder);
         Live.Hide(screen.holderForScanner);
-        StartSequence(Delay());
 
         walkIn?.Enabled = false;
         walkIn?.ResetToBeginning();
         walkOut?.ResetToBeginning();
         ResetItemMotion();
-    }
-
-    IEnumerator<Wait> Delay()
-    {
-        yield return Wait.Seconds(2f);
     }
 
     /// <summary>The gifts are handed over: the customer takes the bag and goes.</summary>

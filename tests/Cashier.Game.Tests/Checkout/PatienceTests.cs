@@ -53,4 +53,27 @@ public class PatienceTests : CheckoutTest
         Assert.Equal(flushes, store.FlushCount);
         Assert.Equal(0, store.GetInt(ProgressKeys.IsLocked(1)));
     }
+
+    [Fact]
+    public void After_a_customer_walks_out_mid_list_the_next_try_starts_from_the_top_of_its_list()
+    {
+        var game = new CounterGame().ToLevelList();
+        int[] five = [1, 2, 15, 13, 14];
+        game.Screen.Levels[0].Coins_Target = 5;
+        game.ChooseLevel(0, five);
+        game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8;
+        game.ServeItem();
+        game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 15, "the customer to give up");
+        Assert.Equal(2, CustomerProperties.counter);
+
+        var failed = game.Screen;
+        game.Tap(game.Gameplay, "levelFail/Card/Retry");
+        game.Host.RunUntil(() => game.Screen != failed, 2, "a fresh level list");
+        game.Host.Frame();
+        game.ChooseLevel(0, five);
+        game.WaitUntilScannable();
+
+        Assert.Same(ItemPictures.All[1], game.Item.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.Equal(1, CustomerProperties.counter);
+    }
 }
