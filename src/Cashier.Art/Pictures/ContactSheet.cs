@@ -50,11 +50,11 @@ public static class ContactSheet
             Palette.Ink.Alpha(0.6f));
     }
 
-    /// <summary>A faint checkerboard, so transparent edges show.</summary>
+    /// <summary>A mid-tone checkerboard, so transparent edges and white pictures both show.</summary>
     static void DrawChecker(SKCanvas canvas, SKRect cell)
     {
-        using var light = Paints.Fill(Palette.White);
-        using var dark = Paints.Fill(new SKColor(0xFFEDE6DA));
+        using var light = Paints.Fill(new SKColor(0xFFD9D0C1));
+        using var dark = Paints.Fill(new SKColor(0xFFCCC2B1));
         canvas.DrawRect(cell, light);
         for (var y = 0; y * Checker < cell.Height; y++)
             for (var x = y % 2; x * Checker < cell.Width; x += 2)

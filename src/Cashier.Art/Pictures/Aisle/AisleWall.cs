@@ -13,8 +13,7 @@ internal static class AisleWall
     public static void Draw(SKCanvas c, float w, float h, bool upgraded)
     {
         var wall = upgraded ? Palette.Cream.Mix(Palette.Sun, 0.18f) : Palette.Cream;
-        using (var paint = Paints.Vertical(wall.Lighten(0.05f), wall.Darken(0.05f), 0, FloorTop))
-            c.DrawRect(0, 0, w, FloorTop, paint);
+        Bands.Rect(c, new SKRect(0, 0, w, FloorTop), wall.Lighten(0.05f), wall.Darken(0.05f));
 
         var frieze = upgraded ? Palette.Tomato : Palette.Teal;
         using (var band = Paints.Fill(frieze))
@@ -42,7 +41,6 @@ internal static class AisleWall
         for (var row = 0; row < rows; row++)
             for (var i = 0; i * TileWidth < w; i++)
                 c.DrawRect(i * TileWidth, FloorTop + row * rowHeight, TileWidth, rowHeight, (i + row) % 2 == 0 ? light : dark);
-        using var shade = Paints.Vertical(Palette.Shadow.Alpha(0.18f), Palette.Shadow.Alpha(0), FloorTop, FloorTop + 40);
-        c.DrawRect(0, FloorTop, w, 40, shade);
+        Bands.Rect(c, new SKRect(0, FloorTop, w, FloorTop + 40), Palette.Shadow.Alpha(0.18f), Palette.Shadow.Alpha(0));
     }
 }

@@ -22,8 +22,7 @@ internal static class Rack
             Solid.Draw(c, header, upgraded ? Palette.Sun : Palette.Teal);
         foreach (var top in BoardTops)
         {
-            using var shade = Paints.Vertical(Palette.Shadow.Alpha(0.2f), Palette.Shadow.Alpha(0), top - 26, top);
-            c.DrawRect(Post, top - 26, w - 2 * Post, 26, shade);
+            Bands.Rect(c, new SKRect(Post, top - 26, w - Post, top), Palette.Shadow.Alpha(0.2f), Palette.Shadow.Alpha(0));
             using var board = Paths.RoundRect(4, top, w - 8, Board, 4);
             Solid.Draw(c, board, wood);
         }

@@ -71,7 +71,9 @@ internal static class Home
     {
         var glaze = Palette.Teal;
         Shadow.Ground(c, 56, 108, 38, 5);
-        using var steam = Paints.Stroke(Palette.Silver.Alpha(0.9f), 3.5f);
+        // a faint dark edge keeps white steam visible on light shelves
+        using var edge = Paints.Stroke(Palette.Ink.Alpha(0.25f), 6);
+        using var steam = Paints.Stroke(Palette.White, 3.5f);
         for (var i = 0; i < 3; i++)
         {
             var x = 40 + i * 15f;
@@ -80,6 +82,7 @@ internal static class Home
                 b.MoveTo(x, 28);
                 b.CubicTo(x - 6, 22, x + 6, 16, x, 8);
             });
+            c.DrawPath(curl, edge);
             c.DrawPath(curl, steam);
         }
         using var handle = Paths.Build(b =>

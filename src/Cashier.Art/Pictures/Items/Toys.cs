@@ -109,28 +109,33 @@ internal static class Toys
     {
         const float cx = 60, cy = 58, r = 46;
         Shadow.Ground(c, 60, 110, 36, 5);
+        c.Save();
+        c.RotateDegrees(-18, cx, cy);
         using var ball = Paths.Circle(cx, cy, r);
         SKColor[] gores = [Palette.Tomato, Palette.White, Palette.Sun, Palette.White, new SKColor(0xFF3A86D4), Palette.White];
         c.Save();
         c.ClipPath(ball, SKClipOperation.Intersect, true);
-        var pole = new SKPoint(cx - 10, cy - 14);
+        // six gores between meridians running from pole to pole, seen from the side
         for (var i = 0; i < gores.Length; i++)
         {
-            var a0 = i * 60f - 90;
-            using var wedge = Paths.Build(b =>
+            var left = r * MathF.Sin((-90 + i * 30) * MathF.PI / 180) * 4 / 3;
+            var right = r * MathF.Sin((-60 + i * 30) * MathF.PI / 180) * 4 / 3;
+            using var gore = Paths.Build(b =>
             {
-                b.MoveTo(pole);
-                b.ArcTo(new SKRect(pole.X - 90, pole.Y - 90, pole.X + 90, pole.Y + 90), a0, 60, false);
+                b.MoveTo(cx, cy - r);
+                b.CubicTo(cx + left, cy - r, cx + left, cy + r, cx, cy + r);
+                b.CubicTo(cx + right, cy + r, cx + right, cy - r, cx, cy - r);
                 b.Close();
             });
-            Solid.Fill(c, wedge, gores[i]);
+            Solid.Flat(c, gore, gores[i]);
         }
         Solid.Underside(c, ball, Palette.Silver, 0.5f);
         c.Restore();
-        using var cap = Paths.Oval(pole.X, pole.Y, 9, 8);
+        using var cap = Paths.Oval(cx, cy - r + 5, 10, 5);
         Solid.Draw(c, cap, Palette.White, 2);
         Solid.Stroke(c, ball, new SKColor(0xFF9AA5B1));
-        Solid.Shine(c, 38, 34, 10, 5, 0.6f, -40);
+        c.Restore();
+        Solid.Shine(c, 40, 32, 10, 5, 0.6f, -40);
     }
 
     public static void RubberDuck(SKCanvas c, float w, float h)

@@ -10,13 +10,11 @@ internal static class TableArt
 
     public static void Backdrop(SKCanvas c, float w, float h)
     {
-        using (var wall = Paints.Vertical(Palette.Cream, Palette.Cream.Mix(Palette.Sun, 0.18f), 0, h))
-            c.DrawRect(0, 0, w, h, wall);
+        Bands.Rect(c, new SKRect(0, 0, w, h), Palette.Cream, Palette.Cream.Mix(Palette.Sun, 0.18f));
         using (var stripe = Paints.Fill(Palette.White.Alpha(0.35f)))
             for (var x = 0f; x < w; x += 64) c.DrawRect(x, 0, 28, h, stripe);
         var table = h - 150;
-        using (var wood = Paints.Vertical(Palette.Wood.Lighten(0.1f), Palette.Wood.Darken(0.12f), table, h))
-            c.DrawRect(0, table, w, h - table, wood);
+        Bands.Rect(c, new SKRect(0, table, w, h), Palette.Wood.Lighten(0.1f), Palette.Wood.Darken(0.12f));
         using (var edge = Paints.Fill(Palette.Wood.Darken(0.3f)))
             c.DrawRect(0, table, w, 6, edge);
         using var grain = Paints.Stroke(Palette.Wood.Darken(0.2f).Alpha(0.5f), 2);
