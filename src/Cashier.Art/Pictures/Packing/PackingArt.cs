@@ -37,7 +37,7 @@ internal static class PackingArt
         registry.Add("Packing/BoxInside", BoxArt.Piece(BoxArt.InsideBounds, BoxArt.Inside));
         registry.Add("Packing/BoxLidOpen", BoxArt.Piece(BoxArt.LidOpenBounds, BoxArt.LidOpen));
         registry.Add("Packing/BoxShadow", BoxArt.Piece(BoxArt.ShadowBounds, BoxArt.GroundShadow));
-        registry.Add("Packing/Backdrop", TableArt.Backdrop);
+        registry.Add("Packing/Backdrop", 1280, 720, TableArt.Backdrop);
         registry.Add("Packing/Mat", TableArt.Mat);
         registry.Add("Packing/Slot", TableArt.Slot);
         registry.Add("Packing/SlotFull", TableArt.SlotFull);

@@ -47,10 +47,13 @@ internal static class Patterns
                 break;
             case 2:
                 using (var star = Paints.Fill(Palette.White.Alpha(0.92f)))
+                using (var shape = Paths.Star(0, 0, 8 * scale, 3.6f * scale))
                     Grid(r, step * 1.15f, (x, y) =>
                     {
-                        using var shape = Paths.Star(x, y, 8 * scale, 3.6f * scale);
+                        canvas.Save();
+                        canvas.Translate(x, y);
                         canvas.DrawPath(shape, star);
+                        canvas.Restore();
                     });
                 break;
             default:

@@ -13,7 +13,9 @@ internal static class WrapArt
     public static PaintAction Sheet(int style) => (c, w, h) =>
     {
         using var sheet = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
-        Shadow.Under(c, sheet, drop: 3, blur: 3, opacity: 0.2f);
+        // A crisp drop shadow: the sheet lies flat, and a blur on every flap costs start-up time.
+        using (var shadow = Paints.Fill(Palette.Shadow.Alpha(0.16f)))
+            c.DrawRoundRect(new SKRoundRect(new SKRect(Inset, Inset + 3, Box - Inset, Box - Inset + 3), 6), shadow);
         Patterns.Fill(c, sheet, style);
     };
 
@@ -23,11 +25,8 @@ internal static class WrapArt
         Sheet(style)(c, w, h);
         var hinge = HingeEdge(side, folded);
         using var shade = Paints.Linear(hinge.From, hinge.To, Palette.Shadow.Alpha(0.3f), Palette.Shadow.Alpha(0));
-        using var clip = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
-        c.Save();
-        c.ClipPath(clip, SKClipOperation.Intersect, true);
-        c.DrawRect(0, 0, Box, Box, shade);
-        c.Restore();
+        using var sheet = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
+        c.DrawPath(sheet, shade);
     };
 
     /// <summary>First fold image: the paper still lifting, a sheen and a shadow at the fold.</summary>
@@ -35,11 +34,8 @@ internal static class WrapArt
     {
         var fold = HingeEdge(side, folded: true);
         using var sheen = Paints.Linear(fold.From, fold.To, Palette.Shadow.Alpha(0.35f), Palette.White.Alpha(0.35f));
-        using var clip = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
-        c.Save();
-        c.ClipPath(clip, SKClipOperation.Intersect, true);
-        c.DrawRect(0, 0, Box, Box, sheen);
-        c.Restore();
+        using var sheet = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
+        c.DrawPath(sheet, sheen);
     };
 
     /// <summary>Second fold image: the crease pressed flat along the fold.</summary>

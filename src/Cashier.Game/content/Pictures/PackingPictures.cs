@@ -59,7 +59,8 @@ public static class PackingPictures
 
     // ---- the table ----
 
-    public static readonly Picture Backdrop = Packing("Backdrop", 1280, 720);
+    /// <summary>Soft enough to paint at half the screen's size and show stretched, which saves start-up time.</summary>
+    public static readonly Picture Backdrop = Packing("Backdrop", 640, 360);
     /// <summary>A queue place, and the light that shows it holds an item.</summary>
     public static readonly Picture Slot = Packing("Slot", 136, 136);
     public static readonly Picture SlotFull = Packing("SlotFull", 136, 136);
