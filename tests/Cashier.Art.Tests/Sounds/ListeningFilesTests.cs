@@ -7,7 +7,10 @@ using Xunit.Abstractions;
 
 namespace Cashier.Art.Tests.Sounds;
 
-/// <summary>Writes every clip to artifacts/sounds as a wave file, with a table of its numbers and render times.</summary>
+/// <summary>Writes every clip to artifacts/sounds as a wave file, with a table of its numbers and render times.
+/// It runs on its own, so the times are the synthesiser's and not the other tests'.</summary>
+[Collection(nameof(ListeningFilesTests))]
+[CollectionDefinition(nameof(ListeningFilesTests), DisableParallelization = true)]
 public class ListeningFilesTests(ITestOutputHelper output)
 {
     [Fact]
