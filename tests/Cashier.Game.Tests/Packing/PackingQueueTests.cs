@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Content;
 using Cashier.Game.Packing;
 using Cashier.Runtime;
 
@@ -64,6 +65,18 @@ public sealed class PackingQueueTests : GameTest
         Assert.Equal(places[4], buttons[4].LocalPosition);
         Assert.True(buttons[1].FindChild("buttonPointer")!.ActiveSelf);
         Assert.False(buttons[2].FindChild("buttonPointer")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_read_position_left_past_the_shopping_list_keeps_the_buttons_own_pictures_instead_of_failing()
+    {
+        // A visit that starts without the level-end reset of the read position.
+        var table = new PackingTable(level: 0, order: [13, 14, 15], shoppingList: [13, 14, 15, 16, 17], counter: 4);
+        var pictures = table.Screen.buttonItemAray.Take(3).Select(b => b.GetComponent<TextureWidget>()!.Texture);
+        Assert.Equal([ItemPictures.All[17], PackingPictures.ShirtFolded, PackingPictures.ShirtFolded], pictures);
+        Assert.Equal(7, PackingScene.counter);
+        table.Take();
+        Assert.True(table.Shown("bag"));
     }
 
     [Fact]
