@@ -10,6 +10,8 @@ public sealed class ReceiptHandOver : Behaviour
     protected override void OnTriggerEnter(SceneObject other)
     {
         if (other.Name != CustomerName) return;
+        // Handed over once: a second tap or drag on the way would hand the gifts over again.
+        Owner.GetComponent<TouchArea>()?.Enabled = false;
         var grow = Owner.GetComponent<ScaleTween>();
         var turn = Owner.GetComponent<RotationTween>();
         grow?.ResetToBeginning();

@@ -212,4 +212,25 @@ public class VisitTests : CheckoutTest
         Assert.Equal(1, game.Game.GloballyCouningCustomers);
         Assert.True(game.Screen.levelPass.ActiveSelf);
     }
+
+    [Fact]
+    public void The_receipt_is_handed_over_once_however_often_it_is_tapped_or_dragged()
+    {
+        var game = new CounterGame().ToLevelList();
+        game.ChooseLevel(0, ThreeItems);
+        game.ServeAllItems();
+        game.PayIntoDrawer();
+        game.Pack();
+        var receipt = game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        game.HandOverReceipt();
+        game.Host.RunUntil(() => receipt.LocalScale.X < 0.69f, 1, "the receipt to reach the customer");
+
+        game.Host.TapAt(HeadlessHost.CentreOf(receipt));
+        game.Host.RunUntil(() => !game.Screen.windowEngaged, 8, "the customer to leave");
+        game.Host.RunSeconds(4);
+
+        Assert.Equal(1, game.Host.Audio.CountOf("shot " + SoundTable.Sparkle.Name));
+        Assert.Equal(1, game.Game.GloballyCouningCustomers);
+        Assert.True(game.Screen.levelPass.ActiveSelf);
+    }
 }
