@@ -24,6 +24,8 @@ public class PaintingSpeedTests(ITestOutputHelper output)
 
         output.WriteLine($"{pictures.Length} pictures at {HostScale} px/unit: {watch.Elapsed.TotalMilliseconds:0} ms on one thread, one reused buffer");
         output.WriteLine($"on {Environment.ProcessorCount} threads: {PaintInParallel(pictures).TotalMilliseconds:0} ms");
+        foreach (var theme in slowest.GroupBy(s => s.Name.Split('/')[0]))
+            output.WriteLine($"  {theme.Key}: {theme.Count()} pictures, {theme.Sum(s => s.Ms):0} ms");
         foreach (var (name, ms) in slowest.OrderByDescending(s => s.Ms).Take(10)) output.WriteLine($"  {name}: {ms:0.0} ms");
         Assert.True(watch.ElapsedMilliseconds < 1000, $"painting took {watch.ElapsedMilliseconds} ms");
     }

@@ -18,7 +18,7 @@ internal static class CashDrawer
     {
         var frame = new SKRect(2, 2, w - 2, h - 6);
         using var body = Paths.RoundRect(frame, 14);
-        Shadow.Under(c, new SKRoundRect(frame, 14), 4, 4);
+        Shadow.Box(c, frame, 14, 4, 4);
         Bands.Shape(c, body, Steel.Lighten(0.2f), Steel.Darken(0.1f));
         Solid.Stroke(c, body, Steel.Darken());
         for (var i = 0; i < Slots; i++)
@@ -28,7 +28,7 @@ internal static class CashDrawer
             Tray(c, SlotWidth, h - 34, i >= 5);
             c.Restore();
         }
-        Bands.Shape(c, new SKRoundRect(new SKRect(frame.Left, h - 22, frame.Right, frame.Bottom), 8), Steel.Lighten(0.35f), Steel);
+        Bands.Box(c, new SKRect(frame.Left, h - 22, frame.Right, frame.Bottom), 8, Steel.Lighten(0.35f), Steel);
     }
 
     public static void Slot(SKCanvas c, float w, float h) => Tray(c, w, h, coin: false);
@@ -38,10 +38,10 @@ internal static class CashDrawer
     {
         var r = new SKRect(1, 1, w - 1, h - 1);
         var inside = new SKColor(0xFF2E3642);
-        Bands.Shape(c, new SKRoundRect(r, coin ? 18 : 8), inside.Darken(0.3f), inside.Lighten(0.15f));
-        Bands.Shape(c, new SKRoundRect(new SKRect(r.Left, r.Top, r.Right, r.Top + 16), coin ? 18 : 8), Palette.Shadow.Alpha(0.5f), Palette.Shadow.Alpha(0));
+        Bands.Box(c, r, coin ? 18 : 8, inside.Darken(0.3f), inside.Lighten(0.15f));
+        Bands.Box(c, new SKRect(r.Left, r.Top, r.Right, r.Top + 16), coin ? 18 : 8, Palette.Shadow.Alpha(0.5f), Palette.Shadow.Alpha(0));
         using (var rim = Paints.Stroke(Steel.Lighten(0.3f), 2))
-            c.DrawRoundRect(new SKRoundRect(r, coin ? 18 : 8), rim);
+            c.DrawRoundRect(r, coin ? 18 : 8, coin ? 18 : 8, rim);
         if (coin) return;
         using var clip = Paths.RoundRect(w / 2 - 8, r.Top + 4, 16, h * 0.55f, 5);
         Solid.Draw(c, clip, Palette.Silver, 2);

@@ -34,11 +34,11 @@ internal static class CounterTop
         {
             var r = new SKRect(x, TopDepth + 36, x + panel - 32, h - 40);
             using var inset = Paints.Fill(front.Darken(0.07f));
-            c.DrawRoundRect(new SKRoundRect(r, 10), inset);
+            c.DrawRoundRect(r, 10, 10, inset);
             using var light = Paints.Stroke(front.Lighten(0.2f), 2);
-            c.DrawRoundRect(new SKRoundRect(Panels.Inset(r, -2), 12), light);
+            c.DrawRoundRect(Panels.Inset(r, -2), 12, 12, light);
             using var dark = Paints.Stroke(front.Darken(0.25f), 2);
-            c.DrawRoundRect(new SKRoundRect(r, 10), dark);
+            c.DrawRoundRect(r, 10, 10, dark);
             if (upgraded)
             {
                 using var knob = Paths.Circle(r.MidX, r.Top + 22, 6);

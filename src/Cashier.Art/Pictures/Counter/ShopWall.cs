@@ -61,13 +61,14 @@ internal static class ShopWall
     static void Window(SKCanvas c, float cx, float cy, bool upgraded)
     {
         var frame = new SKRect(cx - 190, cy - 130, cx + 190, cy + 130);
-        Shadow.Under(c, new SKRoundRect(frame, 16), 6, 6, 0.15f);
+        Shadow.Box(c, frame, 16, 6, 6, 0.15f);
         using (var wood = Paints.Fill(upgraded ? Palette.Wood : Palette.Paper))
-            c.DrawRoundRect(new SKRoundRect(frame, 16), wood);
+            c.DrawRoundRect(frame, 16, 16, wood);
         var glass = Panels.Inset(frame, 14);
-        Bands.Shape(c, new SKRoundRect(glass, 8), new SKColor(0xFFBFE3F2), new SKColor(0xFFE8F6FA));
+        Bands.Box(c, glass, 8, new SKColor(0xFFBFE3F2), new SKColor(0xFFE8F6FA));
         c.Save();
-        c.ClipRoundRect(new SKRoundRect(glass, 8), SKClipOperation.Intersect, true);
+        using (var pane = new SKRoundRect(glass, 8))
+            c.ClipRoundRect(pane, SKClipOperation.Intersect, true);
         using (var cloud = Paints.Fill(Palette.White.Alpha(0.9f)))
         {
             foreach (var (x, y, r) in new[] { (-110f, -60f, 26f), (-80f, -66f, 32f), (-50f, -58f, 22f), (70f, -20f, 22f), (96f, -28f, 28f), (122f, -18f, 20f) })
@@ -84,7 +85,7 @@ internal static class ShopWall
         c.DrawLine(cx, glass.Top, cx, glass.Bottom, bar);
         c.DrawLine(glass.Left, cy, glass.Right, cy, bar);
         using var rim = Paints.Stroke((upgraded ? Palette.Wood : Palette.Paper).Darken(), Solid.Outline);
-        c.DrawRoundRect(new SKRoundRect(frame, 16), rim);
+        c.DrawRoundRect(frame, 16, 16, rim);
         using var sill = Paths.RoundRect(frame.Left - 14, frame.Bottom - 6, frame.Width + 28, 16, 6);
         Solid.Draw(c, sill, upgraded ? Palette.Wood.Darken(0.1f) : Palette.Paper.Darken(0.05f));
         if (!upgraded) return;

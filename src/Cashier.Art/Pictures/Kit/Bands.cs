@@ -25,11 +25,13 @@ internal static class Bands
         c.Restore();
     }
 
-    public static void Shape(SKCanvas c, SKRoundRect shape, SKColor top, SKColor bottom)
+    /// <summary>Top to bottom through a rounded box.</summary>
+    public static void Box(SKCanvas c, SKRect box, float corner, SKColor top, SKColor bottom)
     {
         c.Save();
-        c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
-        Run(c, shape.Rect, shape.Rect.Top, shape.Rect.Bottom, top, bottom);
+        using (var shape = new SKRoundRect(box, corner))
+            c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
+        Run(c, box, box.Top, box.Bottom, top, bottom);
         c.Restore();
     }
 

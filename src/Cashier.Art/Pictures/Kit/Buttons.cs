@@ -10,17 +10,17 @@ internal static class Buttons
     /// <summary>The whole button inside rect, lip included; returns the face so callers can draw on it.</summary>
     public static SKRect Draw(SKCanvas canvas, SKRect rect, SKColor fill, float corner = Corner)
     {
-        Shadow.Under(canvas, new SKRoundRect(rect, corner), drop: 2, blur: 1.6f, opacity: 0.3f);
+        Shadow.Box(canvas, rect, corner, drop: 2, blur: 1.6f, opacity: 0.3f);
         var face = new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom - Lip);
         using (var lip = Paints.Fill(fill.Darken(0.35f)))
-            canvas.DrawRoundRect(new SKRoundRect(rect, corner), lip);
+            canvas.DrawRoundRect(rect, corner, corner, lip);
         using var facePath = Paths.RoundRect(face, corner);
         Solid.Fill(canvas, facePath, fill);
         var ring = Panels.Inset(face, Solid.Outline / 2);
         using (var outline = Paints.Stroke(fill.Darken(), Solid.Outline))
-            canvas.DrawRoundRect(new SKRoundRect(ring, corner - Solid.Outline / 2), outline);
+            canvas.DrawRoundRect(ring, corner - Solid.Outline / 2, corner - Solid.Outline / 2, outline);
         var sheen = new SKRect(face.Left + 7, face.Top + 5, face.Right - 7, face.MidY);
-        Bands.Shape(canvas, new SKRoundRect(sheen, corner - 5), Palette.White.Alpha(0.45f), Palette.White.Alpha(0.05f));
+        Bands.Box(canvas, sheen, corner - 5, Palette.White.Alpha(0.45f), Palette.White.Alpha(0.05f));
         return face;
     }
 

@@ -9,12 +9,10 @@ internal static class Panels
 
     public static void Draw(SKCanvas canvas, SKRect rect, SKColor fill, float corner = Corner)
     {
-        var shape = new SKRoundRect(rect, corner);
-        Shadow.Under(canvas, shape, drop: 6, blur: 7, opacity: 0.25f);
-        Bands.Shape(canvas, shape, fill, fill.Mix(Palette.Cream, 0.55f));
-        var inner = new SKRoundRect(Inset(rect, 1.5f), corner - 1.5f);
+        Shadow.Box(canvas, rect, corner, drop: 6, blur: 7, opacity: 0.25f);
+        Bands.Box(canvas, rect, corner, fill, fill.Mix(Palette.Cream, 0.55f));
         using var ring = Paints.Stroke(fill.Mix(Palette.Wood, 0.22f), Solid.Outline);
-        canvas.DrawRoundRect(inner, ring);
+        canvas.DrawRoundRect(Inset(rect, 1.5f), corner - 1.5f, corner - 1.5f, ring);
     }
 
     public static SKRect Inset(SKRect r, float d) => new(r.Left + d, r.Top + d, r.Right - d, r.Bottom - d);

@@ -24,7 +24,7 @@ internal static class Shelves
             var board = rect.Top + step * (i + 1) - 14;
             Stock(c, new SKRect(rect.Left + 14, board - step + 30, rect.Right - 14, board), random);
             using var plank = Paths.RoundRect(rect.Left - 6, board, rect.Width + 12, 14, 3);
-            Shadow.Under(c, new SKRoundRect(new SKRect(rect.Left - 6, board, rect.Right + 6, board + 14), 3), 5, 4, 0.2f);
+            Shadow.Box(c, new SKRect(rect.Left - 6, board, rect.Right + 6, board + 14), 3, 5, 4, 0.2f);
             Solid.Draw(c, plank, wood);
         }
         using var post = Paints.Fill(wood.Darken(0.15f));

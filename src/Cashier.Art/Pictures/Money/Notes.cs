@@ -9,17 +9,17 @@ internal static class Notes
     public static void Draw(SKCanvas c, float w, float h, string value, SKColor colour)
     {
         var paper = new SKRect(3, 2, w - 3, h - 5);
-        var shape = new SKRoundRect(paper, 7);
-        Shadow.Under(c, shape, drop: 2.5f, blur: 2, opacity: 0.3f);
-        Bands.Shape(c, shape, colour.Lighten(0.18f), colour.Darken(0.05f));
+        Shadow.Box(c, paper, 7, drop: 2.5f, blur: 2, opacity: 0.3f);
+        Bands.Box(c, paper, 7, colour.Lighten(0.18f), colour.Darken(0.05f));
         c.Save();
-        c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
+        using (var shape = new SKRoundRect(paper, 7))
+            c.ClipRoundRect(shape, SKClipOperation.Intersect, true);
         Guilloche(c, paper, colour.Lighten(0.45f));
         c.Restore();
         using (var frame = Paints.Stroke(Palette.White.Alpha(0.55f), 1.5f))
-            c.DrawRoundRect(new SKRoundRect(Panels.Inset(paper, 5), 4), frame);
+            c.DrawRoundRect(Panels.Inset(paper, 5), 4, 4, frame);
         using (var outline = Paints.Stroke(colour.Darken(), 2))
-            c.DrawRoundRect(new SKRoundRect(Panels.Inset(paper, 1), 6), outline);
+            c.DrawRoundRect(Panels.Inset(paper, 1), 6, 6, outline);
 
         var mx = paper.MidX + 8;
         var my = paper.MidY;
@@ -32,7 +32,7 @@ internal static class Notes
         Emblem(c, paper.Left + 20, my, colour);
         Lettering.Centered(c, value, paper.Left + 14, paper.Top + 11, 12, Palette.White, 22, colour.Darken(0.3f), 2.5f);
         Lettering.Centered(c, value, paper.Right - 14, paper.Bottom - 11, 12, Palette.White, 22, colour.Darken(0.3f), 2.5f);
-        Bands.Shape(c, new SKRoundRect(new SKRect(paper.Left + 2, paper.Top + 2, paper.Right - 2, paper.MidY), 6), Palette.White.Alpha(0.28f), Palette.White.Alpha(0));
+        Bands.Box(c, new SKRect(paper.Left + 2, paper.Top + 2, paper.Right - 2, paper.MidY), 6, Palette.White.Alpha(0.28f), Palette.White.Alpha(0));
     }
 
     /// <summary>The fine wavy lines printed on notes.</summary>

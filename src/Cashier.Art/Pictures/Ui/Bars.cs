@@ -14,23 +14,21 @@ internal static class Bars
     public static void Frame(SKCanvas c, float w, float h)
     {
         var outer = new SKRect(1, 1, w - 1, h - 2);
-        var shape = new SKRoundRect(outer, outer.Height / 2);
-        Shadow.Under(c, shape, 1.5f, 1.5f, 0.3f);
-        Bands.Shape(c, shape, Palette.White, Palette.Cream.Darken(0.08f));
+        Shadow.Box(c, outer, outer.Height / 2, 1.5f, 1.5f, 0.3f);
+        Bands.Box(c, outer, outer.Height / 2, Palette.White, Palette.Cream.Darken(0.08f));
         using (var ring = Paints.Stroke(Palette.Wood.Darken(0.1f), 2))
-            c.DrawRoundRect(new SKRoundRect(Panels.Inset(outer, 1), outer.Height / 2 - 1), ring);
+            c.DrawRoundRect(Panels.Inset(outer, 1), outer.Height / 2 - 1, outer.Height / 2 - 1, ring);
         var track = Track(w, h);
-        Bands.Shape(c, new SKRoundRect(track, track.Height / 2), Palette.Ink.Lighten(0.25f), Palette.Ink.Lighten(0.45f));
+        Bands.Box(c, track, track.Height / 2, Palette.Ink.Lighten(0.25f), Palette.Ink.Lighten(0.45f));
     }
 
     public static void Fill(SKCanvas c, float w, float h)
     {
         var track = Track(w, h);
-        var shape = new SKRoundRect(track, track.Height / 2);
-        Bands.Shape(c, shape, Palette.Success.Lighten(0.3f), Palette.Success.Darken(0.1f));
+        Bands.Box(c, track, track.Height / 2, Palette.Success.Lighten(0.3f), Palette.Success.Darken(0.1f));
         var sheen = new SKRect(track.Left + track.Height * 0.4f, track.Top + 2, track.Right - track.Height * 0.4f, track.MidY);
         using (var gloss = Paints.Fill(Palette.White.Alpha(0.35f)))
-            c.DrawRoundRect(new SKRoundRect(sheen, sheen.Height / 2), gloss);
+            c.DrawRoundRect(sheen, sheen.Height / 2, sheen.Height / 2, gloss);
     }
 
     static SKRect Track(float w, float h) => new(1 + Border, 1 + Border, w - 1 - Border, h - 2 - Border);
