@@ -1,6 +1,7 @@
 using Cashier.Art.Pictures.Aisle;
 using Cashier.Art.Pictures.Characters;
 using Cashier.Art.Pictures.Counter;
+using Cashier.Art.Pictures.Front;
 using Cashier.Art.Pictures.Items;
 using Cashier.Art.Pictures.Money;
 using Cashier.Art.Pictures.Packing;
@@ -21,6 +22,7 @@ internal static class PictureCatalogue
         CounterArt.Register(registry);
         PackingArt.Register(registry);
         AisleArt.Register(registry);
+        FrontArt.Register(registry);
         return registry.Freeze();
     }
 }

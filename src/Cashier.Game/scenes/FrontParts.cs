@@ -26,11 +26,11 @@ static class FrontParts
             .With<SpriteWidget>(s => s.Color = Rgba.Black.WithAlpha(opacity))
             .With(new TouchArea());
 
-    /// <summary>A white dialog card with a heading at its top.</summary>
-    public static SceneObject Card(string name, string heading, float width, float height, SceneObject parent)
+    /// <summary>A white dialog card, at the size it was painted, with a heading at its top.</summary>
+    public static SceneObject Card(string name, string heading, Picture picture, SceneObject parent)
     {
-        var card = Sprite(name, UiPictures.Panel, parent).Sized(width, height);
-        Text("Heading", heading, HeadingSize, card).At(0, height / 2 - 52).With<Label>(l => l.Bold = true);
+        var card = Sprite(name, picture, parent);
+        Text("Heading", heading, HeadingSize, card).At(0, picture.Height / 2 - 58).With<Label>(l => l.Bold = true);
         return card;
     }
 

@@ -27,7 +27,7 @@ public static class GameModeScreen
 
         var market = WideButton("MarketButton", "     Market", UiPictures.ButtonBlue, bg, 300).At(0, -282)
             .OnClick(screen.OnMarket).Caption(l => l.Color = Rgba.White);
-        Sprite("Icon", FrontPictures.Market, market).At(-100, 6).Scaled(0.62f).With<SpriteWidget>(s => s.Depth = 2);
+        Sprite("Icon", FrontPictures.Market, market).At(-96, 4).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 2);
 
         IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
 
@@ -38,7 +38,7 @@ public static class GameModeScreen
 
     static SceneObject ModeCard(string name, string heading, string body, Picture art, SceneObject parent)
     {
-        var card = Card(name, heading, 400, 420, parent);
+        var card = Card(name, heading, FrontPictures.ModeCard, parent);
         Sprite("Art", art, card).At(0, 40).With<SpriteWidget>(s => s.Depth = 1);
         Text("Body", body, SmallSize, card).At(0, -62).With<Label>(l => l.Depth = 1);
         WideButton("Go", "Play " + heading, UiPictures.ButtonGreen, card, 260).At(0, -150)

@@ -14,25 +14,25 @@ static class GameplayDialogs
     {
         var pause = Obj("pauseDialog", root).Hidden().Into(out screen.pauseDialog);
         Dimmer(pause);
-        var card = Card("Card", "Paused", 560, 400, pause);
-        Text("TargetCaption", "Target", BodySize, card).At(-40, 80);
-        Sprite("Coin", UiPictures.Coin, card).At(40, 80);
-        Text("CoinsTarget", "0", HeadingSize, card).At(100, 80).With<Label>(l => l.Bold = true)
+        var card = Card("Card", "Paused", FrontPictures.CardSmall, pause);
+        Text("TargetCaption", "Target", BodySize, card).At(-60, 56);
+        Sprite("Coin", UiPictures.Coin, card).At(24, 56);
+        Text("CoinsTarget", "0", HeadingSize, card).At(84, 56).With<Label>(l => l.Bold = true)
             .Into(out screen.CoinsTargetForPauseDialog);
-        WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 300).At(0, -20).OnClick(screen.OnResumeButton);
-        WideButton("Home", "Main menu", UiPictures.Button, card, 300).At(0, -124).OnClick(screen.OnHomeButton);
+        WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(-135, -70).OnClick(screen.OnResumeButton);
+        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(135, -70).OnClick(screen.OnHomeButton);
         pause.Raised(GameplayScreen.DialogDepth);
 
         var rate = Obj("RateUs", root).Hidden().Into(out screen.RateUs);
         var rating = new RateUs();
         rate.With(rating);
         Dimmer(rate);
-        var ask = Card("Card", "Enjoying the shop?", 600, 380, rate);
+        var ask = Card("Card", "Enjoying the shop?", FrontPictures.CardSmall, rate);
         for (var s = 0; s < 5; s++)
-            Sprite("Star" + (s + 1), UiPictures.Star, ask).At((s - 2) * 72f, 62).With<SpriteWidget>(w => w.Depth = 1);
-        Text("Body", "A rating helps other shoppers find us.", SmallSize, ask).At(0, -8);
-        WideButton("Rate", "Rate now", UiPictures.ButtonGreen, ask, 240).At(-135, -110).OnClick(rating.OnRateUs);
-        WideButton("Later", "Maybe later", UiPictures.Button, ask, 240).At(135, -110).OnClick(rating.OnMayBeLater);
+            Sprite("Star" + (s + 1), UiPictures.Star, ask).At((s - 2) * 66f, 50).With<SpriteWidget>(w => w.Depth = 1);
+        Text("Body", "A rating helps other shoppers find us.", SmallSize, ask).At(0, -10);
+        WideButton("Rate", "Rate now", UiPictures.ButtonGreen, ask, 240).At(-135, -84).OnClick(rating.OnRateUs);
+        WideButton("Later", "Maybe later", UiPictures.Button, ask, 240).At(135, -84).OnClick(rating.OnMayBeLater);
         rate.Raised(GameplayScreen.DialogDepth + 40);
     }
 }

@@ -11,6 +11,8 @@ namespace Cashier.Game.Scenes;
 static class GameplayHud
 {
     public const float BarY = 312;
+    // The till's display glows green, like a real one.
+    static readonly Rgba MeterGreen = Rgba.Hex("#9CF0A8");
     /// <summary>Where a packed gift leaves the counter and where the customer takes it.</summary>
     public static readonly Vector3 GiftFrom = new(160, -150, 0), GiftTo = new(-360, 40, 0);
 
@@ -38,7 +40,8 @@ static class GameplayHud
         var meter = Sprite("Meter", CounterPictures.Meter, ui).At(0, BarY);
         Sprite("meterSprite", null, meter).At(-84, 0).Sized(52, 52).With<SpriteWidget>(s => s.Depth = 1)
             .Into(out screen.meterSprite);
-        Text("meterText", "$ 0", HeadingSize, meter).At(24, 0).With<Label>(l => { l.Bold = true; l.Depth = 1; })
+        Text("meterText", "$ 0", HeadingSize, meter).At(24, 0)
+            .With<Label>(l => { l.Bold = true; l.Depth = 1; l.Color = MeterGreen; })
             .Into(out screen.meterText);
         Obj("ParticleOnButton", meter).Into(out screen.ParticleOnButton).With(new ParticleEffect
         {
@@ -72,7 +75,7 @@ static class GameplayHud
 
     static SceneObject Pill(string name, Picture icon, SceneObject parent)
     {
-        var pill = Sprite(name, UiPictures.Panel, parent).Sized(190, 66);
+        var pill = Sprite(name, FrontPictures.Pill, parent);
         Sprite("Icon", icon, pill).At(-64, 0).Sized(40, 40).With<SpriteWidget>(s => s.Depth = 1);
         return pill;
     }

@@ -29,7 +29,7 @@ static class LevelListPanel
         IconButton("Back", UiPictures.Back, list).At(-570, 292).OnClick(screen.OnBackButtonClicked);
         SettingsFan(list);
 
-        var briefing = Sprite("Briefing", UiPictures.Panel, front).Sized(900, 92).At(0, -300);
+        var briefing = Sprite("Briefing", FrontPictures.Strip, front).At(0, -300);
         Text("HowTo", "Scan, bag and get paid before the clock runs out.", SmallSize, briefing).At(-110, 0);
         Text("TargetCaption", "Target", SmallSize, briefing).At(300, 0);
         Sprite("Coin", UiPictures.Coin, briefing).At(360, 0);
@@ -57,9 +57,8 @@ static class LevelListPanel
         }
         Text("Info", level.CoinsTarget + " coins  " + level.Minutes + " min", SmallSize, entry).At(0, -98)
             .With<Label>(l => { l.Bold = true; l.Outline = Cream; });
-        var locked = Sprite(LevelProperties.Locked, UiPictures.Fade, entry).Sized(150, 150)
-            .With<SpriteWidget>(w => { w.Color = Ink.WithAlpha(0.55f); w.Depth = 3; });
-        Sprite("Lock", UiPictures.Lock, locked).With<SpriteWidget>(w => w.Depth = 4);
+        var locked = Sprite(LevelProperties.Locked, FrontPictures.LockedTile, entry).With<SpriteWidget>(w => w.Depth = 3);
+        Sprite("Lock", UiPictures.Lock, locked).At(0, -34).With<SpriteWidget>(w => w.Depth = 4);
         return properties;
     }
 
@@ -82,7 +81,8 @@ static class LevelListPanel
         var home = FanButton("home", UiPictures.Home, fan, 2).With(new backbtn());
         home.OnClick(home.GetComponent<backbtn>()!.BackBtn);
         var redo = FanButton("redo", UiPictures.Retry, fan, 3).OnClick(setting.OnRedoButton);
-        var feedback = FanButton("feedback", UiPictures.Star, fan, 4).With(new OpenPage { url = WebAddresses.GameStorePage });
+        var feedback = FanButton("feedback", UiPictures.ButtonSmall, fan, 4).With(new OpenPage { url = WebAddresses.GameStorePage });
+        Sprite("Star", UiPictures.Star, feedback).At(0, 2).Scaled(0.7f).With<SpriteWidget>(w => w.Depth = 1);
         feedback.OnClick(feedback.GetComponent<OpenPage>()!.Open);
         setting.musicOn = sound;
         setting.home = home;

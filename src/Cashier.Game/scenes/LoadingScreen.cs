@@ -18,16 +18,16 @@ public static class LoadingScreen
         root.With(screen);
 
         Backdrop(root);
-        Dimmer(root, 0.3f);
-        var card = Card("Card", "Getting the till ready...", 640, 360, root).Raised(10);
-        Sprite("Trolley", FrontPictures.Trolley, card).At(0, 36).With<SpriteWidget>(s => s.Depth = 11);
+        Dimmer(root, 0.15f);
+        var card = Card("Card", "Getting the till ready...", FrontPictures.CardSmall, root).Raised(10);
+        Sprite("Trolley", FrontPictures.Trolley, card).At(0, 6).With<SpriteWidget>(s => s.Depth = 11);
         var bar = new ProgressBar
         {
-            Background = UiPictures.Bar, Foreground = UiPictures.BarFill, Size = new Vector2(440, 36), Depth = 11, Value = 0f,
+            Background = UiPictures.Bar, Foreground = UiPictures.BarFill, Size = new Vector2(440, 32), Depth = 11, Value = 0f,
         };
         // Full when the gameplay screen comes: the hand-over wait and the push wait after it.
-        Obj("Bar", card).At(0, -66).With(bar).With(new LoadingBar { bar = bar, seconds = LoadingScene.HandOverSeconds + 0.5f });
-        Text("Tip", "Tip: scan each item, then drop it in the bag.", SmallSize, card).At(0, -128)
+        Obj("Bar", card).At(0, -84).With(bar).With(new LoadingBar { bar = bar, seconds = LoadingScene.HandOverSeconds + 0.5f });
+        Text("Tip", "Tip: scan each item, then bag it.", SmallSize, card).At(0, -124)
             .With<Label>(l => l.Depth = 11);
         return screen;
     }

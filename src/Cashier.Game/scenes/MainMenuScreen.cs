@@ -29,8 +29,8 @@ public static class MainMenuScreen
             LifetimeMin = 0.8f, LifetimeMax = 1.6f, Depth = 3,
         });
 
-        var mascot = Sprite("Mascot", FrontPictures.Mascot, root).At(-440, -70).With<SpriteWidget>(s => s.Depth = 2);
-        Sprite("Eyes", FrontPictures.MascotEyes, mascot).At(0, 96).With<SpriteWidget>(s => s.Depth = 3).Into(out screen.eyeBlink);
+        var mascot = Sprite("Mascot", FrontPictures.Mascot, root).At(-440, -90).With<SpriteWidget>(s => s.Depth = 2);
+        Sprite("Eyes", FrontPictures.MascotEyes, mascot).At(0, 62).With<SpriteWidget>(s => s.Depth = 3).Into(out screen.eyeBlink);
 
         WideButton("Play", "Play", UiPictures.ButtonGreen, root, 320).At(90, 20).OnClick(screen.OnPlay)
             .Caption(l => { l.FontSize = HeadingSize; l.Bold = true; });
@@ -54,10 +54,10 @@ public static class MainMenuScreen
     {
         var panel = Obj("exitPanel", root).Hidden().Into(out screen.exitPanel);
         Dimmer(panel);
-        var card = Card("Card", "Close the shop?", 560, 320, panel);
-        Text("Body", "Your progress stays saved.", BodySize, card).At(0, 20);
-        WideButton("Yes", "Yes, quit", UiPictures.Button, card, 220).At(-125, -90).OnClick(screen.exitclickYesfun);
-        WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(125, -90).OnClick(screen.exitclickNofun);
+        var card = Card("Card", "Close the shop?", FrontPictures.CardSmall, panel);
+        Text("Body", "Your progress stays saved.", BodySize, card).At(0, 30);
+        WideButton("Yes", "Yes, quit", UiPictures.Button, card, 220).At(-130, -80).OnClick(screen.exitclickYesfun);
+        WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(130, -80).OnClick(screen.exitclickNofun);
         panel.Raised(OverlayDepth);
     }
 
@@ -65,8 +65,8 @@ public static class MainMenuScreen
     {
         var overlay = Obj("firstloading", root).Hidden().Into(out screen.firstloading);
         Dimmer(overlay, 0.35f);
-        var card = Card("Card", "Opening the shop...", 520, 260, overlay);
-        Sprite("Trolley", FrontPictures.Trolley, card).At(0, -30);
+        var card = Card("Card", "Opening the shop...", FrontPictures.CardSmall, overlay);
+        Sprite("Trolley", FrontPictures.Trolley, card).At(0, -20);
         overlay.Raised(OverlayDepth);
     }
 

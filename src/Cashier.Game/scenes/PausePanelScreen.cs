@@ -17,9 +17,9 @@ public static class PausePanelScreen
         root.With(screen);
 
         Dimmer(root);
-        var card = Card("Card", "Paused", 520, 320, root);
-        WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 300).At(0, 10).OnClick(screen.OnResumeButton);
-        WideButton("Home", "Main menu", UiPictures.Button, card, 300).At(0, -96).OnClick(screen.OnHomeButton);
+        var card = Card("Card", "Paused", FrontPictures.CardSmall, root);
+        WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 300).At(0, 20).OnClick(screen.OnResumeButton);
+        WideButton("Home", "Main menu", UiPictures.Button, card, 300).At(0, -84).OnClick(screen.OnHomeButton);
         card.Raised(10);
         return screen;
     }

@@ -21,7 +21,7 @@ static class ResultDialogs
     {
         var pass = Obj("levelPass", root).Hidden().Into(out screen.levelPass);
         Dimmer(pass);
-        var card = Sprite("Card", UiPictures.Panel, pass).Sized(640, 480).At(0, -20);
+        var card = Sprite("Card", FrontPictures.CardLarge, pass).At(0, -20);
         var ribbon = Sprite("Ribbon", FrontPictures.Ribbon, pass).At(0, 222).With<SpriteWidget>(s => s.Depth = 2);
         Text("Title", "Level complete!", HeadingSize, ribbon).At(0, 8)
             .With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 3; });
@@ -40,8 +40,9 @@ static class ResultDialogs
         Sprite("Coin", UiPictures.Coin, card).At(20, -52);
         var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
 
-        var bubble = Sprite("EndLevelBubble", FrontPictures.Bubble, card).At(0, 250).Hidden().With<SpriteWidget>(w => w.Depth = 6);
-        Text("Text", "You ran every shift. Top cashier!", SmallSize, bubble).At(0, 10)
+        // Beside the card, so the title and the stars stay in view.
+        var bubble = Sprite("EndLevelBubble", FrontPictures.Bubble, card).At(-470, 150).Hidden().With<SpriteWidget>(w => w.Depth = 6);
+        Text("Text", "You ran every shift.\nTop cashier!", BodySize, bubble).At(-16, 4)
             .With<Label>(l => { l.Bold = true; l.Depth = 7; });
 
         IconButton("Home", UiPictures.Home, card).At(-110, -170).Scaled(1.15f).OnClick(screen.OnHomeButton);
@@ -63,10 +64,10 @@ static class ResultDialogs
     {
         var fail = Obj("levelFail", root).Hidden().Into(out screen.levelFail);
         Dimmer(fail);
-        var card = Card("Card", "Not enough coins", 580, 360, fail);
-        Text("Body", "The till came up short this time.", BodySize, card).At(0, 40);
-        WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -90).OnClick(screen.OnNextButton);
-        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -90).OnClick(screen.OnHomeButton);
+        var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
+        Text("Body", "The till came up short this time.", BodySize, card).At(0, 30);
+        WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton);
+        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -80).OnClick(screen.OnHomeButton);
         fail.Raised(GameplayScreen.DialogDepth);
     }
 }

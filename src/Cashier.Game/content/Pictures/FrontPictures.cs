@@ -15,13 +15,21 @@ public static class FrontPictures
     public static readonly Picture Market = Front("Market", 120, 96);
     public static readonly Picture Trolley = Front("Trolley", 170, 130);
     public static readonly Picture CrossPromo = Front("CrossPromo", 210, 210);
-    public static readonly Picture Bubble = Front("Bubble", 420, 130);
+    public static readonly Picture Bubble = Front("Bubble", 320, 150);
     public static readonly Picture Ribbon = Front("Ribbon", 560, 110);
     public static readonly Picture Person = Front("Person", 44, 44);
+    public static readonly Picture CardSmall = Front("CardSmall", 580, 340);
+    public static readonly Picture CardLarge = Front("CardLarge", 640, 480);
+    public static readonly Picture ModeCard = Front("ModeCard", 400, 420);
+    public static readonly Picture Strip = Front("Strip", 900, 92);
+    public static readonly Picture Pill = Front("Pill", 190, 66);
+    /// <summary>Laid over a level tile that cannot be played yet.</summary>
+    public static readonly Picture LockedTile = Front("LockedTile", 150, 150);
 
     public static readonly IReadOnlyList<Picture> All =
     [
         Background, Logo, Mascot, MascotEyes, ModeNormal, ModeFree, Market, Trolley, CrossPromo, Bubble, Ribbon, Person,
+        CardSmall, CardLarge, ModeCard, Strip, Pill, LockedTile,
     ];
 
     static Picture Front(string name, float width, float height) => new("Front/" + name, width, height);
