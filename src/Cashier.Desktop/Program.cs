@@ -1,12 +1,21 @@
 using Cashier.Desktop.Demo;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Hosting;
+using Cashier.Game.Scenes;
+using Cashier.Runtime;
 
 namespace Cashier.Desktop;
 
 static class Program
 {
-    // Until the game's scenes are in, the window shows the host's demo scene; --demo keeps it afterwards.
-    static int Main(string[] args) =>
-        DesktopHost.Run(args, static (_, services) => DemoScene.Create(services), new ArtPictures());
+    static int Main(string[] args) => DesktopHost.Run(args, CreateWorld, new ArtPictures());
+
+    static World CreateWorld(HostOptions options, WorldServices services)
+    {
+        if (options.Demo) return DemoScene.Create(services);
+        var world = new World(GameScenes.BuildList, services);
+        GameScenes.RegisterContent(world);
+        world.StartWith(GameScenes.StartSceneIndex);
+        return world;
+    }
 }

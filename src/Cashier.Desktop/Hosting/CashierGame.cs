@@ -12,7 +12,7 @@ namespace Cashier.Desktop.Hosting;
 /// The window: steps the world at a fixed 60 Hz with the real frame time, feeds it the pointer and the
 /// back key, draws it letterboxed into the window, and flushes progress when it closes.
 /// </summary>
-public class CashierGame : Game
+public class CashierGame : Microsoft.Xna.Framework.Game
 {
     readonly GraphicsDeviceManager _graphics;
     readonly World _world;
