@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
@@ -28,6 +29,13 @@ static class CounterHints
         Pointer("Pointer", receipt + new Vector3(0, 120, 0), hint).SetActive(true);
         Note("Note", "Tap the receipt to hand it over", hint).SetActive(true);
         return hint;
+    }
+
+    /// <summary>On the second visit of a two-customer level, a word that the next customer is coming; it goes by itself.</summary>
+    public static void SecondCustomerNote(SceneObject parent)
+    {
+        var note = Note("SecondCustomer", "Here comes the second customer!", parent).With(new DestroyAfter());
+        Obj("SecondCustomerCheck", parent).With(new CheckIfTwoCustomers { ObjectsToOn = [note] });
     }
 
     static SceneObject Note(string name, string text, SceneObject parent)

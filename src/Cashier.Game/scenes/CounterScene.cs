@@ -51,11 +51,14 @@ public static class CounterScene
         screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new Vector3(-300, -70, 0), levelLogic);
         var receiptHint = CounterHints.ReceiptHint(ReceiptRest, levelLogic);
         screen.panel = CounterHints.MoneyNote(uiLogic);
+        CounterHints.SecondCustomerNote(levelLogic);
+        // Free play always has one customer: no count to show.
+        if (uiLogic.FindChild("Customers") is { } count) Obj("FreeCount", uiLogic).With(new FreeNormalCheck { TotalCustomers = count });
         screen.cashDrawerParticles = drawer.Sparkle;
         // Every laid-out piece counts: the packing screen opens once the last one is in the drawer.
         screen.currencyCount = 0;
 
-        foreach (var customer in (CustomerProperties[])[first, second])
+        foreach (var customer in new[] { first, second })
         {
             CounterItem.Build(levelLogic, customer);
             customer.MainItemController!.showBag = bag;

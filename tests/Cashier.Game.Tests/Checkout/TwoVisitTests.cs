@@ -50,6 +50,11 @@ public class TwoVisitTests : CheckoutTest
 
         game.FinishPicking(first, second);
         Assert.Equal(4, game.Game.currentLevel);
+        var note = game.Manager.Owner.FindChild("SecondCustomer")!;
+        game.Host.Frame();
+        Assert.True(note.ActiveSelf);
+        game.Host.RunSeconds(2.1f);
+        Assert.False(note.ActiveSelf);
         var seen = new List<Picture?>();
         for (var i = 0; i < 4; i++)
         {
@@ -131,6 +136,8 @@ public class TwoVisitTests : CheckoutTest
         game.Host.RunSeconds(4);
 
         Assert.True(game.Screen.levelPass.ActiveSelf);
+        Assert.False(game.Screen.UILogic!.FindChild("Customers")!.ActiveSelf);
+        Assert.False(game.Manager.Owner.FindChild("SecondCustomer")!.ActiveSelf);
         Assert.Equal(GameState.GamePlaySceneFree, game.Top);
         Assert.Equal(0, GameCustomer);
     }
