@@ -43,16 +43,6 @@ public sealed class FrontGame
     public void WaitFor(GameState state, float seconds = 5) =>
         Host.RunUntil(() => Top == state && Shown<BaseMenu>(state) is { } s && s.Owner.ActiveInHierarchy, seconds, state.ToString());
 
-    /// <summary>The picking floor stands in as an empty popup where the game has no picking screen yet.</summary>
-    public void EnsurePickingScreen()
-    {
-        if (Menus.GetMenuForState(GameState.PickingScene) is not null) return;
-        var camera = World.FindWithTag(MenuManager.CameraTag)!;
-        var stand = new SceneObject("PickingStandIn", camera);
-        stand.SetActive(false);
-        Menus.menuTable[GameState.PickingScene] = stand.AddComponent(new StandInScreen { state = GameState.PickingScene, isPopup = true });
-    }
-
     /// <summary>Title → Play → the mode → loading → the gameplay screen of that mode, as a player gets there.</summary>
     public void PlayMode(string modeButton, GameState gameplay)
     {
@@ -68,5 +58,3 @@ public sealed class FrontGame
         Host.Frame();
     }
 }
-
-public sealed class StandInScreen : BaseMenu;

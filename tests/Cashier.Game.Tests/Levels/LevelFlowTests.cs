@@ -20,7 +20,6 @@ public class LevelFlowTests : GameTest
         for (var n = 0; n < 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
         var game = new FrontGame(store);
         game.PlayMode(mode, gameplay);
-        game.EnsurePickingScreen();
         return game;
     }
 
