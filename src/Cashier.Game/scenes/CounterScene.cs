@@ -25,7 +25,6 @@ public static class CounterScene
             clock = screen.levelTimer, seconds = screen.levelTimer.Secs?.Owner,
         };
         levelLogic.With(manager).With(new OpenCounter { Open = manager.NextCustomer });
-        result.Cup.SetActive(false);
 
         CounterFittings.Shop(levelLogic);
         var customers = Obj("Customers", levelLogic);
