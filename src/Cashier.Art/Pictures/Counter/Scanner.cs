@@ -11,12 +11,6 @@ internal static class Scanner
         var shell = upgraded ? Palette.Teal : new SKColor(0xFF3A4A5E);
         var trim = upgraded ? Palette.Silver : Palette.Sun;
         Shadow.Ground(c, 80, 100, 50, 5);
-        if (upgraded)
-        {
-            using var beam = Paints.Linear(new SKPoint(14, 34), new SKPoint(0, 34), Palette.Success.Alpha(0.55f), Palette.Success.Alpha(0));
-            using var fan = Paths.Polygon(14, 22, 0, 6, 0, 62, 14, 46);
-            c.DrawPath(fan, beam);
-        }
         using var handle = Paths.Build(b =>
         {
             b.MoveTo(78, 46);
@@ -41,6 +35,7 @@ internal static class Scanner
         });
         Solid.Draw(c, head, shell);
         Solid.Gloss(c, head, 0.45f, 0.3f);
+        if (upgraded) Bands.Glow(c, 16, 35, 16, Palette.Success, 0.45f);
         using var window = Paths.RoundRect(10, 16, 12, 38, 4);
         Solid.Draw(c, window, upgraded ? Palette.Success : Palette.Danger, 2);
         Solid.Shine(c, 15, 26, 2, 6, 0.7f, 0);

@@ -88,9 +88,19 @@ internal static class ShopWall
         c.DrawRoundRect(frame, 16, 16, rim);
         using var sill = Paths.RoundRect(frame.Left - 14, frame.Bottom - 6, frame.Width + 28, 16, 6);
         Solid.Draw(c, sill, upgraded ? Palette.Wood.Darken(0.1f) : Palette.Paper.Darken(0.05f));
+        SaleSticker(c, frame.Right - 8, frame.Top + 14);
         if (!upgraded) return;
         Plant(c, frame.Left + 36, frame.Bottom - 6);
         Plant(c, frame.Right - 36, frame.Bottom - 6);
+    }
+
+    /// <summary>A round sticker on the glass, tilted as if slapped on by hand.</summary>
+    static void SaleSticker(SKCanvas c, float x, float y)
+    {
+        c.Save();
+        c.RotateDegrees(12, x, y);
+        Badge.Draw(c, x, y, 34, Palette.Tomato, "SALE");
+        c.Restore();
     }
 
     static void Awning(SKCanvas c, float w, SKColor colour)
