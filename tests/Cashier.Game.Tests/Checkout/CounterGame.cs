@@ -75,6 +75,7 @@ public sealed class CounterGame
         var current = game.GloballyCouningCustomers == 0 ? firstList : secondList ?? firstList;
         Array.Copy(current, GameManager.ItemsArray, current.Length);
         game.CheckAfterPickingScene = true;
+        World.TimeScale = 1f;
         Menus.PopMenu();
         Host.Frame();
         Manager.OnItemReset.Subscribe(() => ItemsBagged++);
