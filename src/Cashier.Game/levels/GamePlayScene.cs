@@ -54,11 +54,15 @@ public sealed class GamePlayScene : BaseMenu
     public Vector3 pos;
     public SceneObject FreeModeScene = null!;
 
+    // Made once per screen, so the repeating gift step allocates nothing.
+    Action nextGift = null!;
+
     static GameManager Game =>
         Singleton<GameManager>.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     protected override void Awake()
     {
+        nextGift = ItemFromPackingCheckAndRun;
         UILogic?.SetActive(false);
         LevelLogic?.SetActive(false);
     }
@@ -181,7 +185,7 @@ public sealed class GamePlayScene : BaseMenu
     /// <summary>Hands the packed gifts to the customer one by one, then lets the customer go.</summary>
     public void ItemFromPackingCheckAndRun()
     {
-        CancelInvoke(ItemFromPackingCheckAndRun);
+        CancelInvoke(nextGift);
         var game = Game;
         if (counter < game.NumItemPacking)
         {
@@ -194,11 +198,11 @@ public sealed class GamePlayScene : BaseMenu
             shrink?.ResetToBeginning();
             shrink?.PlayForward();
             counter++;
-            Invoke(ItemFromPackingCheckAndRun, GiftSeconds);
+            Invoke(nextGift, GiftSeconds);
             return;
         }
         counter = 0;
-        CancelInvoke(ItemFromPackingCheckAndRun);
+        CancelInvoke(nextGift);
         FinishCustomerAtCounter();
     }
 

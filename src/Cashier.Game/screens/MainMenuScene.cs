@@ -17,6 +17,15 @@ public sealed class MainMenuScene : BaseMenu
     public SceneObject exitPanel = null!;
     public SceneObject firstloading = null!;
 
+    // Made once per screen, so the blink's delayed calls allocate nothing while it repeats.
+    Action blinkOn = null!, blinkOff = null!;
+
+    protected override void Awake()
+    {
+        blinkOn = BlinkOn;
+        blinkOff = BlinkOff;
+    }
+
     protected override void Start()
     {
         exitPanel.SetActive(false);
@@ -90,15 +99,15 @@ public sealed class MainMenuScene : BaseMenu
 
     public void BlinkOn()
     {
-        CancelInvoke(BlinkOn);
+        CancelInvoke(blinkOn);
         eyeBlink.SetActive(true);
-        Invoke(BlinkOff, EyesOpenSeconds);
+        Invoke(blinkOff, EyesOpenSeconds);
     }
 
     public void BlinkOff()
     {
-        CancelInvoke(BlinkOff);
+        CancelInvoke(blinkOff);
         eyeBlink.SetActive(false);
-        Invoke(BlinkOn, EyesShutSeconds);
+        Invoke(blinkOn, EyesShutSeconds);
     }
 }

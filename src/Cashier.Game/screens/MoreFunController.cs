@@ -14,9 +14,11 @@ public sealed class MoreFunController : Behaviour
     public float repeat_time;
 
     TextureWidget texture = null!;
+    Action hideImage = null!;
 
     protected override void Start()
     {
+        hideImage = HideImage;
         texture = Owner.GetComponent<TextureWidget>()
             ?? throw new InvalidOperationException("The cross-promotion picture has no texture widget.");
         InvokeRepeating(ShowImage, start_time, repeat_time);
@@ -30,7 +32,7 @@ public sealed class MoreFunController : Behaviour
     public void ShowImage()
     {
         texture.Alpha = 1f;
-        Invoke(HideImage, end_time);
+        Invoke(hideImage, end_time);
     }
 
     public void HideImage() => texture.Alpha = 0f;
