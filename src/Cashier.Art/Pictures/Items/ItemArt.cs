@@ -18,8 +18,6 @@ internal static class ItemArt
         Clothes.Sneakers, Clothes.SunHat, Home.AlarmClock, Home.Camera, Home.Teapot,
     ];
 
-    public static int Count => ById.Length;
-
     public static void Register(PictureRegistry registry) => registry.AddFamily("Items/", Resolve);
 
     /// <summary>Only plain ids in range: "07", "+7" or "7 " are not item names.</summary>

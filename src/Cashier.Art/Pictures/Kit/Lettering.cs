@@ -7,7 +7,7 @@ internal static class Lettering
 {
     const string Family = "DejaVu Sans";
 
-    public static readonly SKTypeface Bold = Load(SKFontStyle.Bold);
+    static readonly SKTypeface Bold = Load(SKFontStyle.Bold);
 
     /// <summary>The named family, or the default typeface when the system lacks it (the lookup never fails, it substitutes).</summary>
     static SKTypeface Load(SKFontStyle style)

@@ -16,7 +16,4 @@ internal static class Panels
     }
 
     public static SKRect Inset(SKRect r, float d) => new(r.Left + d, r.Top + d, r.Right - d, r.Bottom - d);
-
-    public static SKRect Inset(SKRect r, float left, float top, float right, float bottom) =>
-        new(r.Left + left, r.Top + top, r.Right - right, r.Bottom - bottom);
 }
