@@ -19,7 +19,10 @@ public static class CounterPictures
     public static readonly Picture ComputerUpgraded = Counter("ComputerUpgraded", 260, 220);
     public static readonly Picture Bag = Counter("Bag", 200, 220);
 
-    /// <summary>Eight slots, in the order of <see cref="MoneyPictures.Currency"/>.</summary>
+    /// <summary>
+    /// Eight slots, in the order of <see cref="MoneyPictures.Currency"/>: slot i is centred
+    /// -308 + 88 i units from the drawer's centre across, 3 units above it.
+    /// </summary>
     public static readonly Picture Drawer = Counter("Drawer", 720, 180);
 
     public static readonly Picture DrawerSlot = Counter("DrawerSlot", 84, 150);
