@@ -22,12 +22,12 @@ static class CounterHints
     /// <summary>Shown while the payment waits to be sorted into the drawer.</summary>
     public static SceneObject MoneyNote(SceneObject ui) => Note("MoneyNote", "Put each note and coin in its slot", ui);
 
-    /// <summary>Once the gifts are packed: the pointer at the receipt and a word on what to do with it.</summary>
-    public static SceneObject ReceiptHint(Vector3 receipt, SceneObject parent)
+    /// <summary>A hidden pointer over <paramref name="at"/> with a word on what to do there; the code shows both at once.</summary>
+    public static SceneObject Guide(string name, Vector3 at, string text, SceneObject parent)
     {
-        var hint = Obj("ReceiptHint", parent).Hidden();
-        Pointer("Pointer", receipt + new Vector3(0, 120, 0), hint).SetActive(true);
-        Note("Note", "Tap the receipt to hand it over", hint).SetActive(true);
+        var hint = Obj(name, parent).Hidden();
+        Pointer("Pointer", at, hint).SetActive(true);
+        Note("Note", text, hint).SetActive(true);
         return hint;
     }
 
