@@ -26,6 +26,14 @@ static class FrontParts
             .With<SpriteWidget>(s => s.Color = Rgba.Black.WithAlpha(opacity))
             .With(new TouchArea());
 
+    /// <summary>A screen's title in white on the red ribbon at the top.</summary>
+    public static SceneObject TitleRibbon(string title, Picture ribbonPicture, SceneObject parent)
+    {
+        var ribbon = Sprite("Title", ribbonPicture, parent).At(0, 282);
+        Text("Text", title, TitleSize, ribbon).At(0, 12).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 1; });
+        return ribbon;
+    }
+
     /// <summary>A white dialog card, at the size it was painted, with a heading at its top.</summary>
     public static SceneObject Card(string name, string heading, Picture picture, SceneObject parent)
     {

@@ -18,7 +18,7 @@ public static class GameModeScreen
 
         var bg = Obj("Bg", root).Into(out screen.Bg);
         Backdrop(bg);
-        Text("Title", "Choose your shift", TitleSize, bg).At(0, 282).With<Label>(l => { l.Bold = true; l.Outline = Cream; });
+        TitleRibbon("Choose your shift", FrontPictures.TitleRibbon, bg);
 
         ModeCard("Normal", "Normal", "Ten levels that open one by one.", FrontPictures.ModeNormal, bg).At(-230, 10)
             .FindChild("Go")!.OnClick(screen.OnNormal);

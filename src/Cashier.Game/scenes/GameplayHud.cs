@@ -66,7 +66,7 @@ static class GameplayHud
     /// <summary>The earnings pill: the coin balance on the level list, the day's earnings during a level.</summary>
     public static void Earnings(SceneObject root, GamePlayScene screen)
     {
-        var pill = Pill("Earnings", UiPictures.Coin, root).At(360, BarY);
+        var pill = Pill("Earnings", UiPictures.Coin, root).At(400, BarY);
         Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => l.Bold = true)
             .With(new ScaleTween { From = new Vector3(1.3f, 1.3f, 1), To = Vector3.One, Duration = 0.3f, Curve = Ease.EaseOut })
             .Into(out screen.totalCoins);

@@ -22,7 +22,8 @@ static class LevelListPanel
         Backdrop(front);
 
         var list = Obj("LevelList", front).Into(out screen.LevelSellection);
-        Text("Title", "Pick a level", TitleSize, list).At(0, 280).With<Label>(l => { l.Bold = true; l.Outline = Cream; });
+        // The short ribbon leaves room for the coins at the top right.
+        TitleRibbon("Pick a level", FrontPictures.Ribbon, list);
         screen.Levels = new LevelProperties[LevelTable.Count];
         for (var n = 0; n < LevelTable.Count; n++)
             screen.Levels[n] = Entry(n, list, screen);

@@ -10,7 +10,8 @@ internal static class FrontArt
     {
         r.Add("Front/Background", 1280, 720, Backdrop.Draw);
         r.Add("Front/Logo", 760, 210, Signs.Logo);
-        r.Add("Front/Ribbon", 560, 110, Signs.Ribbon);
+        r.Add("Front/Ribbon", Signs.Ribbon);
+        r.Add("Front/TitleRibbon", Signs.Ribbon);
         r.Add("Front/Bubble", 320, 150, Signs.Bubble);
         r.Add("Front/Mascot", 300, 380, Mascot.Body);
         r.Add("Front/MascotEyes", 120, 44, Mascot.OpenEyes);

@@ -17,6 +17,8 @@ public static class FrontPictures
     public static readonly Picture CrossPromo = Front("CrossPromo", 210, 210);
     public static readonly Picture Bubble = Front("Bubble", 320, 150);
     public static readonly Picture Ribbon = Front("Ribbon", 560, 110);
+    /// <summary>The wider ribbon a screen's title sits on.</summary>
+    public static readonly Picture TitleRibbon = Front("TitleRibbon", 720, 110);
     public static readonly Picture Person = Front("Person", 44, 44);
     public static readonly Picture CardSmall = Front("CardSmall", 580, 340);
     public static readonly Picture CardLarge = Front("CardLarge", 640, 480);
@@ -28,7 +30,7 @@ public static class FrontPictures
 
     public static readonly IReadOnlyList<Picture> All =
     [
-        Background, Logo, Mascot, MascotEyes, ModeNormal, ModeFree, Market, Trolley, CrossPromo, Bubble, Ribbon, Person,
+        Background, Logo, Mascot, MascotEyes, ModeNormal, ModeFree, Market, Trolley, CrossPromo, Bubble, Ribbon, TitleRibbon, Person,
         CardSmall, CardLarge, ModeCard, Strip, Pill, LockedTile,
     ];
 
