@@ -21,10 +21,10 @@ public static class Catalogue
 
     static readonly float[] PriceById =
     [
-        14.99f, 12.5f, 8.75f, 11.25f, 24.99f, 9.5f, 6.75f, 4.5f, 19.99f, 29.99f,
-        7.25f, 8.5f, 26.5f, 2.5f, 3.25f, 3.75f, 6.5f, 4.25f, 2.75f, 3.5f,
-        5.25f, 15.99f, 3.99f, 8.25f, 2.99f, 5.5f, 21.5f, 9.75f, 6.25f, 7.5f,
-        4.75f, 3.5f, 10.25f, 5.75f, 4.5f, 34.99f, 16.5f, 13.75f, 39.99f, 18.25f,
+        14.99f, 12.5f, 8.75f, 11.25f, 24.99f, 9.5f, 6.75f, 8.5f, 19.99f, 29.99f,
+        7.25f, 8.5f, 26.5f, 6f, 6.75f, 7.25f, 6.5f, 7.75f, 6.25f, 7f,
+        8.75f, 15.99f, 7.49f, 8.25f, 6.49f, 9f, 21.5f, 9.75f, 6.25f, 7.5f,
+        8.25f, 7f, 10.25f, 9.25f, 8f, 34.99f, 16.5f, 13.75f, 39.99f, 18.25f,
     ];
 
     public static readonly CatalogueItem[] All = Enumerable.Range(0, PriceById.Length)

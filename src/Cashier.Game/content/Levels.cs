@@ -4,23 +4,24 @@ namespace Cashier.Game.Content;
 public readonly record struct LevelInfo(int Minutes, int CoinsTarget);
 
 /// <summary>
-/// The ten levels. Early targets sit well under a three-item bill, so a steady cashier earns three
-/// stars; later targets close in on a five-item bill while the clock gets shorter.
+/// The ten levels. Early targets sit well under a three-item bill of the starter items, so a steady
+/// cashier earns three stars; late targets sit close under an average five-item bill, so three stars
+/// take a rich list, while the clock gets shorter.
 /// </summary>
 public static class LevelTable
 {
     public static readonly LevelInfo[] All =
     [
+        new(4, 2),
+        new(4, 3),
         new(4, 5),
-        new(4, 8),
-        new(4, 10),
-        new(3, 16),
-        new(3, 20),
-        new(3, 24),
+        new(3, 10),
+        new(3, 14),
+        new(3, 18),
         new(3, 30),
-        new(2, 36),
-        new(2, 40),
-        new(2, 45),
+        new(2, 44),
+        new(2, 50),
+        new(2, 55),
     ];
 
     public static int Count => All.Length;

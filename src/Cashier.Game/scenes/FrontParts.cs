@@ -7,10 +7,8 @@ namespace Cashier.Game.Scenes;
 /// <summary>Pieces the front screens and the gameplay screen's dialogs share: backdrop, dimmer, dialog card.</summary>
 static class FrontParts
 {
-    public static readonly Rgba Ink = Rgba.Hex("#23395B");
+    /// <summary>The house cream, round text drawn over the busy shop backdrop.</summary>
     public static readonly Rgba Cream = Rgba.Hex("#FFF6E5");
-    public static readonly Rgba Teal = Rgba.Hex("#2F8F83");
-    public static readonly Rgba Tomato = Rgba.Hex("#E4572E");
 
     /// <summary>The shop backdrop over the whole canvas.</summary>
     public static SceneObject Backdrop(SceneObject parent) =>

@@ -6,30 +6,41 @@ public class LevelBalanceTests
 {
     const float ThreeStarMargin = 20f;
 
-    /// <summary>The bill of an average shopping list at the level: its item count times the average listed price.</summary>
-    static float AverageBill(int level)
+    static IEnumerable<float[]> Lists(float[] prices, int length, int start = 0)
     {
-        var listed = Catalogue.All.Where(i => i.OnLists).ToArray();
-        return LevelTable.ItemsOnList(level) * listed.Average(i => i.Price);
+        if (length == 0) { yield return []; yield break; }
+        for (var i = start; i <= prices.Length - length; i++)
+            foreach (var rest in Lists(prices, length - 1, i + 1))
+                yield return [prices[i], .. rest];
     }
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_steady_cashier_earns_three_stars_on_the_early_levels(int level) =>
-        Assert.True(AverageBill(level) > LevelTable.All[level].CoinsTarget + ThreeStarMargin,
-            $"level {level}: an average bill of {AverageBill(level):0.##} against a target of {LevelTable.All[level].CoinsTarget}");
+    public void On_the_early_levels_most_lists_of_the_starter_items_earn_three_stars(int level)
+    {
+        var starters = StarterItems.Ids.Select(id => Catalogue.All[id].Price).ToArray();
+        var lists = Lists(starters, LevelTable.ItemsOnList(level)).ToArray();
+        var target = LevelTable.All[level].CoinsTarget;
+
+        var threeStars = lists.Count(l => l.Sum() > target + ThreeStarMargin) / (float)lists.Length;
+
+        Assert.True(threeStars >= 0.75f, $"level {level}: {threeStars:P0} of the lists earn three stars");
+        Assert.All(lists, l => Assert.True(l.Sum() >= target));
+    }
 
     [Theory]
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
-    public void The_late_levels_ask_for_more_than_an_average_list_gives_three_stars_for(int level)
+    public void On_the_late_levels_an_average_list_passes_but_three_stars_take_a_richer_one(int level)
     {
-        Assert.True(AverageBill(level) < LevelTable.All[level].CoinsTarget + ThreeStarMargin + 15,
-            $"level {level}: an average bill of {AverageBill(level):0.##} against a target of {LevelTable.All[level].CoinsTarget}");
-        Assert.True(AverageBill(level) >= LevelTable.All[level].CoinsTarget, $"level {level} must still be passable");
+        var listed = Catalogue.All.Where(i => i.OnLists).ToArray();
+        var averageBill = LevelTable.ItemsOnList(level) * listed.Average(i => i.Price);
+        var target = LevelTable.All[level].CoinsTarget;
+
+        Assert.InRange(averageBill, target, target + ThreeStarMargin);
     }
 
     [Fact]
