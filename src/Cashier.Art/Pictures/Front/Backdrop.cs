@@ -13,21 +13,18 @@ internal static class Backdrop
 
     public static void Draw(SKCanvas c, float w, float h)
     {
-        using (var wall = Paints.Vertical(Palette.Cream.Lighten(0.3f), Palette.Cream.Darken(0.04f), 0, h * 0.72f))
-            c.DrawRect(0, 0, w, h * 0.72f, wall);
+        Bands.Rect(c, new SKRect(0, 0, w, h * 0.72f), Palette.Cream.Lighten(0.3f), Palette.Cream.Darken(0.04f));
         DrawStripe(c, w);
         Shelf(c, w, 200, 0);
         Shelf(c, w, 380, 3);
         Floor(c, w, h);
-        using var veil = Paints.Radial(new SKPoint(w / 2, h * 0.45f), w * 0.62f, Palette.Cream.Alpha(0.42f), Palette.Cream.Alpha(0.05f));
-        c.DrawRect(0, 0, w, h, veil);
+        Bands.Radial(c, new SKRect(0, 0, w, h), new SKPoint(w / 2, h * 0.45f), w * 0.62f, Palette.Cream.Alpha(0.42f), Palette.Cream.Alpha(0.05f));
     }
 
     // A teal band high on the wall, where a shop keeps its name.
     static void DrawStripe(SKCanvas c, float w)
     {
-        using var band = Paints.Vertical(Palette.Teal.Lighten(0.35f), Palette.Teal.Lighten(0.2f), 40, 92);
-        c.DrawRect(0, 40, w, 52, band);
+        Bands.Rect(c, new SKRect(0, 40, w, 92), Palette.Teal.Lighten(0.35f), Palette.Teal.Lighten(0.2f));
         using var edge = Paints.Fill(Palette.Teal.Lighten(0.1f));
         c.DrawRect(0, 92, w, 5, edge);
     }
@@ -60,8 +57,7 @@ internal static class Backdrop
     static void Floor(SKCanvas c, float w, float h)
     {
         var top = h * 0.72f;
-        using (var floor = Paints.Vertical(new SKColor(0xFFEBDDC6), new SKColor(0xFFE0CDAE), top, h))
-            c.DrawRect(0, top, w, h - top, floor);
+        Bands.Rect(c, new SKRect(0, top, w, h), new SKColor(0xFFEBDDC6), new SKColor(0xFFE0CDAE));
         using var tile = Paints.Fill(new SKColor(0xFFF4EADB));
         const float size = 64;
         for (var row = 0; top + row * size < h; row++)

@@ -15,12 +15,15 @@ internal static class Bands
     public static void Rect(SKCanvas c, SKRect area, SKColor top, SKColor bottom) =>
         Run(c, area, area.Top, area.Bottom, top, bottom);
 
-    /// <summary>Top to bottom through the shape, or between y0 and y1 when given (flat beyond them).</summary>
-    public static void Shape(SKCanvas c, SKPath shape, SKColor top, SKColor bottom, float? y0 = null, float? y1 = null)
+    /// <summary>
+    /// Top to bottom through the shape, or between y0 and y1 when given (flat beyond them). A rough
+    /// edge is much cheaper, for shapes whose outline is drawn over it afterwards.
+    /// </summary>
+    public static void Shape(SKCanvas c, SKPath shape, SKColor top, SKColor bottom, float? y0 = null, float? y1 = null, bool smoothEdge = true)
     {
         var b = shape.Bounds;
         c.Save();
-        c.ClipPath(shape, SKClipOperation.Intersect, true);
+        c.ClipPath(shape, SKClipOperation.Intersect, smoothEdge);
         Run(c, b, y0 ?? b.Top, y1 ?? b.Bottom, top, bottom);
         c.Restore();
     }
@@ -35,13 +38,32 @@ internal static class Bands
         c.Restore();
     }
 
-    /// <summary>A soft round glow: discs from the rim inwards, building up to the given opacity at the centre.</summary>
-    public static void Glow(SKCanvas c, float cx, float cy, float radius, SKColor colour, float opacity)
+    /// <summary>A soft round glow fading from the given opacity at the centre to nothing at the rim.</summary>
+    public static void Glow(SKCanvas c, float cx, float cy, float radius, SKColor colour, float opacity) =>
+        Radial(c, new SKRect(cx - radius, cy - radius, cx + radius, cy + radius), new SKPoint(cx, cy), radius,
+            colour.Alpha(opacity), colour.Alpha(0));
+
+    /// <summary>
+    /// A radial gradient over an area, from inner at the centre to outer at the radius and beyond.
+    /// The gradient is worked out on a grid an eighth as fine and smoothly stretched: stretching an
+    /// image is cheap, a gradient shader over every pixel is not.
+    /// </summary>
+    public static void Radial(SKCanvas c, SKRect area, SKPoint centre, float radius, SKColor inner, SKColor outer)
     {
-        const int discs = 10;
-        using var paint = Paints.Fill(colour.Alpha(1 - MathF.Pow(1 - Math.Clamp(opacity, 0, 0.99f), 1f / discs)));
-        for (var i = 0; i < discs; i++)
-            c.DrawCircle(cx, cy, radius * (discs - i) / discs, paint);
+        const float Coarse = 8;
+        var scale = Scale(c) / Coarse;
+        var w = Math.Max(2, (int)MathF.Ceiling(area.Width * scale));
+        var h = Math.Max(2, (int)MathF.Ceiling(area.Height * scale));
+        using var small = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (small is null) return;
+        small.Canvas.Clear(SKColors.Transparent);
+        small.Canvas.Scale(w / area.Width, h / area.Height);
+        small.Canvas.Translate(-area.Left, -area.Top);
+        using (var paint = Paints.Radial(centre, radius, inner, outer))
+            small.Canvas.DrawRect(area, paint);
+        using var image = small.Snapshot();
+        using var blit = new SKPaint { IsAntialias = true };
+        c.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), blit);
     }
 
     static void Run(SKCanvas c, SKRect area, float y0, float y1, SKColor top, SKColor bottom)

@@ -9,15 +9,14 @@ internal static class Solid
 
     public static void Draw(SKCanvas canvas, SKPath path, SKColor fill, float outline = Outline)
     {
-        Fill(canvas, path, fill);
+        // the outline covers the fill's edge, so the fill can skip anti-aliasing, which costs most
+        Bands.Shape(canvas, path, fill.Lighten(0.12f), fill.Darken(0.06f), smoothEdge: outline < 1);
         if (outline > 0) Stroke(canvas, path, fill.Darken(), outline);
     }
 
     /// <summary>Just the top-lit fill.</summary>
-    public static void Fill(SKCanvas canvas, SKPath path, SKColor fill)
-    {
+    public static void Fill(SKCanvas canvas, SKPath path, SKColor fill) =>
         Bands.Shape(canvas, path, fill.Lighten(0.12f), fill.Darken(0.06f));
-    }
 
     public static void Flat(SKCanvas canvas, SKPath path, SKColor fill)
     {
