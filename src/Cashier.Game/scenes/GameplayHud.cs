@@ -14,7 +14,7 @@ static class GameplayHud
     // The till's display glows green, like a real one.
     static readonly Rgba MeterGreen = Rgba.Hex("#9CF0A8");
     /// <summary>Where a packed gift leaves the counter and where the customer takes it.</summary>
-    public static readonly Vector3 GiftFrom = new(160, -150, 0), GiftTo = new(-360, 40, 0);
+    public static readonly Vector3 GiftFrom = new(160, -150, 0), GiftTo = CounterLayout.CustomerAt;
 
     public static SceneObject Build(SceneObject root, GamePlayScene screen)
     {
@@ -54,10 +54,10 @@ static class GameplayHud
             .OnClick(screen.OnPauseButton)
             .Into(out screen.pauseButton);
 
-        // The gift flies from the counter into the customer's hands, shrinking as it goes.
+        // The gift flies from the counter into the customer's hands and is gone when it arrives.
         Sprite("itemFromPacking", null, ui).At(GiftFrom.X, GiftFrom.Y).With<SpriteWidget>(s => s.Depth = 40)
             .With(new PositionTween { From = GiftFrom, To = GiftTo, Duration = 0.6f, Curve = Ease.EaseOut })
-            .With(new ScaleTween { From = Vector3.One, To = new Vector3(0.25f, 0.25f, 1), Duration = 0.6f, Curve = Ease.EaseIn })
+            .With(new ScaleTween { From = Vector3.One, To = new Vector3(0, 0, 1), Duration = 0.6f, Curve = Ease.EaseIn })
             .Into(out screen.itemFromPacking);
 
         return ui.Raised(GameplayScreen.HudDepth);
