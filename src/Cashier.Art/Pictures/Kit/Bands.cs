@@ -28,6 +28,24 @@ internal static class Bands
         c.Restore();
     }
 
+    /// <summary>Through the shape in any direction: colour a at from, b at to, flat beyond them.</summary>
+    public static void Linear(SKCanvas c, SKPath shape, SKPoint from, SKPoint to, SKColor a, SKColor b)
+    {
+        var along = to - from;
+        var length = along.Length;
+        var reach = 0f;
+        var box = shape.Bounds;
+        foreach (var corner in new[] { new SKPoint(box.Left, box.Top), new SKPoint(box.Right, box.Top), new SKPoint(box.Left, box.Bottom), new SKPoint(box.Right, box.Bottom) })
+            reach = MathF.Max(reach, (corner - from).Length);
+        c.Save();
+        c.ClipPath(shape, SKClipOperation.Intersect, true);
+        c.Translate(from.X, from.Y);
+        // turn the canvas so the gradient runs down its y axis
+        if (length > 0) c.RotateDegrees(MathF.Atan2(along.Y, along.X) * 180 / MathF.PI - 90);
+        Run(c, new SKRect(-reach, -reach, reach, reach), 0, length, a, b);
+        c.Restore();
+    }
+
     /// <summary>Top to bottom through a rounded box.</summary>
     public static void Box(SKCanvas c, SKRect box, float corner, SKColor top, SKColor bottom)
     {

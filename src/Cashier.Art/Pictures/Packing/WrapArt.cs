@@ -24,18 +24,16 @@ internal static class WrapArt
     {
         Sheet(style)(c, w, h);
         var hinge = HingeEdge(side, folded);
-        using var shade = Paints.Linear(hinge.From, hinge.To, Palette.Shadow.Alpha(0.3f), Palette.Shadow.Alpha(0));
         using var sheet = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
-        c.DrawPath(sheet, shade);
+        Bands.Linear(c, sheet, hinge.From, hinge.To, Palette.Shadow.Alpha(0.3f), Palette.Shadow.Alpha(0));
     };
 
     /// <summary>First fold image: the paper still lifting, a sheen and a shadow at the fold.</summary>
     public static PaintAction Lift(Side side) => (c, w, h) =>
     {
         var fold = HingeEdge(side, folded: true);
-        using var sheen = Paints.Linear(fold.From, fold.To, Palette.Shadow.Alpha(0.35f), Palette.White.Alpha(0.35f));
         using var sheet = Paths.RoundRect(Inset, Inset, Box - 2 * Inset, Box - 2 * Inset, 6);
-        c.DrawPath(sheet, sheen);
+        Bands.Linear(c, sheet, fold.From, fold.To, Palette.Shadow.Alpha(0.35f), Palette.White.Alpha(0.35f));
     };
 
     /// <summary>Second fold image: the crease pressed flat along the fold.</summary>
