@@ -8,6 +8,8 @@ public sealed class ArtPictures : IPictureSource
 {
     public bool CanPaint(string name) => Painter.CanPaint(name);
 
-    public byte[] PaintRgba(Picture picture, float pixelsPerUnit, out int width, out int height) =>
-        Painter.PaintRgba(picture, pixelsPerUnit, out width, out height);
+    public (int Width, int Height) PixelSize(Picture picture, float pixelsPerUnit) => Painter.PixelSize(picture, pixelsPerUnit);
+
+    public void PaintRgba(Picture picture, float pixelsPerUnit, byte[] pixels, out int width, out int height) =>
+        Painter.PaintRgba(picture, pixelsPerUnit, pixels, out width, out height);
 }

@@ -1,11 +1,13 @@
+using System.Diagnostics;
 using Cashier.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
-/// One texture per picture name, painted and uploaded the first time it is asked for and kept.
-/// A picture that cannot be painted is remembered as missing (logged once) and drawn as a placeholder.
+/// One texture per picture name. Pictures are painted on worker threads, those of the first screen first, and
+/// uploaded here on the GL thread; a picture asked for before it arrived is painted (or waited for) at once,
+/// so nothing is ever drawn half-loaded. Only a picture without art is drawn as a placeholder (logged once).
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
@@ -15,6 +17,8 @@ public sealed class PictureTextures : IDisposable
     readonly IPictureSource _source;
     readonly Log _log;
     readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.Ordinal);
+    BackgroundPainter? _painter;
+    int _uploaded;
 
     public PictureTextures(GraphicsDevice device, IPictureSource source, Log log)
     {
@@ -25,43 +29,89 @@ public sealed class PictureTextures : IDisposable
 
     public int Count => _byName.Count;
 
+    /// <summary>True while pictures are still being painted in the background.</summary>
+    public bool Loading => _painter is not null;
+
+    /// <summary>Starts painting every picture on worker threads, in this order.</summary>
+    public void PaintInBackground(IEnumerable<Picture> ordered, int threads)
+    {
+        if (_painter is not null) throw new InvalidOperationException("Pictures are already being painted.");
+        _painter = new BackgroundPainter(_source, ordered.Where(p => !_byName.ContainsKey(p.Name)), Math.Max(1, threads));
+        if (_painter.Count == 0) Finish();
+    }
+
+    /// <summary>Uploads what the painters have finished, for up to <paramref name="budget"/>; call once a frame.</summary>
+    public void UploadPainted(TimeSpan budget)
+    {
+        if (_painter is null) return;
+        var start = Stopwatch.GetTimestamp();
+        while (_painter.TryTakePainted(out var job))
+        {
+            Take(job);
+            if (Stopwatch.GetElapsedTime(start) >= budget) break;
+        }
+        if (_uploaded == _painter.Count) Finish();
+    }
+
     /// <summary>The picture's texture, or null when it has no art (draw the placeholder).</summary>
     public Texture2D? Get(Picture picture)
     {
         if (_byName.TryGetValue(picture.Name, out var texture)) return texture;
-        texture = Upload(picture);
-        _byName[picture.Name] = texture;
-        return texture;
+        var job = _painter?.Find(picture.Name);
+        if (job is null)
+        {
+            job = new PaintJob(picture);
+            job.TryClaim();
+            job.Paint(_source, System.Buffers.ArrayPool<byte>.Shared);
+            Upload(job, System.Buffers.ArrayPool<byte>.Shared);
+            return _byName[picture.Name];
+        }
+        _painter!.PaintNow(job);
+        Take(job);
+        return _byName[picture.Name];
     }
 
+    /// <summary>Paints and uploads these at once, on this thread; for hosts that draw everything from the first frame.</summary>
     public void Preload(IEnumerable<Picture> pictures)
     {
         foreach (var p in pictures) Get(p);
     }
 
-    Texture2D? Upload(Picture picture)
+    void Take(PaintJob job)
     {
-        if (!_source.CanPaint(picture.Name))
+        if (job.Taken) return;
+        job.Taken = true;
+        Upload(job, _painter!.Buffers);
+        _uploaded++;
+    }
+
+    void Upload(PaintJob job, System.Buffers.ArrayPool<byte> pool)
+    {
+        var name = job.Picture.Name;
+        Texture2D? texture = null;
+        if (job.NoArt) _log.Warning($"No art for picture '{name}'; drawing a placeholder.");
+        else if (job.Failure is not null) _log.Error($"Painting picture '{name}' failed ({job.Failure.Message}); drawing a placeholder.");
+        else
         {
-            _log.Warning($"No art for picture '{picture.Name}'; drawing a placeholder.");
-            return null;
+            texture = new Texture2D(_device, job.Width, job.Height, false, SurfaceFormat.Color);
+            texture.SetData(job.Pixels!, 0, job.Width * job.Height * 4);
         }
-        try
-        {
-            var rgba = _source.PaintRgba(picture, PixelsPerUnit, out var width, out var height);
-            var texture = new Texture2D(_device, width, height, false, SurfaceFormat.Color);
-            texture.SetData(rgba);
-            return texture;
-        }
-        catch (Exception e)
-        {
-            _log.Error($"Painting picture '{picture.Name}' failed ({e.Message}); drawing a placeholder.");
-            return null;
-        }
+        job.Release(pool);
+        _byName[name] = texture;
+    }
+
+    void Finish()
+    {
+        using var self = Process.GetCurrentProcess();
+        _log.Info($"{_byName.Count} pictures ready {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after start.");
+        _painter!.Dispose();
+        _painter = null;
     }
 
     public void Dispose()
     {
+        _painter?.Dispose();
+        _painter = null;
         foreach (var texture in _byName.Values) texture?.Dispose();
         _byName.Clear();
     }

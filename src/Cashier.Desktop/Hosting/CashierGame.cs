@@ -28,6 +28,12 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     volatile bool _quitRequested;
     Point _windowedSize = new(1280, 720);
 
+    /// <summary>Painters at start-up: one core is left to the window and the game.</summary>
+    static int PainterThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+
+    /// <summary>Time each frame may spend uploading freshly painted pictures while the rest are painted.</summary>
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     public CashierGame(World world, IPictureSource pictures, HostOptions options)
     {
         _world = world;
@@ -60,9 +66,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         var log = _world.Log;
         _fonts = TextFonts.Load(log);
         var textures = new PictureTextures(GraphicsDevice, _pictures, log);
-        var watch = Stopwatch.StartNew();
-        textures.Preload(_world.Pictures.All);
-        log.Info($"{textures.Count} pictures ready in {watch.ElapsedMilliseconds} ms.");
+        // The first screen's pictures first; the rest arrive while it plays, and any asked for early is painted then.
+        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All), PainterThreads);
         _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
     }
@@ -80,6 +85,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
+        _drawer!.Textures.UploadPainted(UploadBudget);
         var device = GraphicsDevice;
         var shooting = _options.ScreenshotPath is not null && _framesDrawn + 1 == _options.Frames;
         if (shooting) device.SetRenderTarget(ShotTarget());

@@ -1,0 +1,31 @@
+using Cashier.Runtime;
+
+namespace Cashier.Desktop.Drawing;
+
+/// <summary>Every registered picture, those the world shows right now first: the order to paint them in at start-up.</summary>
+public static class FirstScreenPictures
+{
+    public static List<Picture> Then(World world, IEnumerable<Picture> all)
+    {
+        var widgets = new List<Widget>();
+        world.CollectVisibleWidgets(widgets);
+        var ordered = new List<Picture>();
+        foreach (var widget in widgets)
+        {
+            Add(ordered, widget.NaturalPicture);
+            if (widget is ProgressBar bar)
+            {
+                Add(ordered, bar.Background);
+                Add(ordered, bar.Foreground);
+            }
+            if (widget is ImageWidget image) Add(ordered, image.Image);
+        }
+        ordered.AddRange(all);
+        return ordered;
+    }
+
+    static void Add(List<Picture> into, Picture? picture)
+    {
+        if (picture is not null) into.Add(picture);
+    }
+}
