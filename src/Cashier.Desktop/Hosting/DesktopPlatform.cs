@@ -3,7 +3,10 @@ using Cashier.Runtime;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The desktop's browser and quit. Only web addresses are opened, and never through a shell.</summary>
+/// <summary>
+/// The desktop's browser and quit. Only web addresses and the pages shipped in the game's own folder are
+/// opened, and never through a shell.
+/// </summary>
 public sealed class DesktopPlatform : IPlatform
 {
     readonly Log _log;
@@ -19,9 +22,9 @@ public sealed class DesktopPlatform : IPlatform
 
     public void OpenUrl(string url)
     {
-        if (!IsWebAddress(url))
+        if (!IsWebAddress(url) && !IsShippedPage(url, AppContext.BaseDirectory))
         {
-            _log.Warning($"Not opening '{url}': only http and https addresses are opened.");
+            _log.Warning($"Not opening '{url}': only web addresses and the game's own pages are opened.");
             return;
         }
         try
@@ -42,4 +45,16 @@ public sealed class DesktopPlatform : IPlatform
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
         && !string.IsNullOrEmpty(uri.Host);
+
+    /// <summary>A file address of an existing .html page inside <paramref name="gameFolder"/>.</summary>
+    public static bool IsShippedPage(string url, string gameFolder)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !uri.IsFile) return false;
+        var path = Path.GetFullPath(uri.LocalPath);
+        var root = Path.GetFullPath(gameFolder);
+        if (!root.EndsWith(Path.DirectorySeparatorChar)) root += Path.DirectorySeparatorChar;
+        return path.StartsWith(root, StringComparison.Ordinal)
+            && path.EndsWith(".html", StringComparison.OrdinalIgnoreCase)
+            && File.Exists(path);
+    }
 }

@@ -55,7 +55,7 @@ static class GameplayHud
             .Into(out screen.pauseButton);
 
         // The gift flies from the counter into the customer's hands and is gone when it arrives.
-        Sprite("itemFromPacking", null, ui).At(GiftFrom.X, GiftFrom.Y).With<SpriteWidget>(s => s.Depth = 40)
+        Sprite("ItemFromPacking", null, ui).At(GiftFrom.X, GiftFrom.Y).With<SpriteWidget>(s => s.Depth = 40)
             .With(new PositionTween { From = GiftFrom, To = GiftTo, Duration = 0.6f, Curve = Ease.EaseOut })
             .With(new ScaleTween { From = Vector3.One, To = new Vector3(0, 0, 1), Duration = 0.6f, Curve = Ease.EaseIn })
             .Into(out screen.itemFromPacking);

@@ -16,6 +16,27 @@ public class DesktopPlatformTests
     public void Only_web_addresses_are_opened(string url, bool opened) =>
         Assert.Equal(opened, DesktopPlatform.IsWebAddress(url));
 
+    [Theory]
+    [InlineData("pages/privacy.html", true)]
+    [InlineData("pages/notes.txt", false)]
+    [InlineData("pages/missing.html", false)]
+    [InlineData("../outside.html", false)]
+    public void Pages_shipped_in_the_game_folder_are_opened_and_nothing_else_on_disk(string relative, bool opened)
+    {
+        var root = Directory.CreateTempSubdirectory("cashier-pages");
+        var game = Directory.CreateDirectory(Path.Combine(root.FullName, "game"));
+        Directory.CreateDirectory(Path.Combine(game.FullName, "pages"));
+        File.WriteAllText(Path.Combine(game.FullName, "pages", "privacy.html"), "<p>privacy</p>");
+        File.WriteAllText(Path.Combine(game.FullName, "pages", "notes.txt"), "notes");
+        File.WriteAllText(Path.Combine(root.FullName, "outside.html"), "<p>outside</p>");
+        try
+        {
+            var url = new Uri(Path.GetFullPath(Path.Combine(game.FullName, relative))).AbsoluteUri;
+            Assert.Equal(opened, DesktopPlatform.IsShippedPage(url, game.FullName));
+        }
+        finally { root.Delete(recursive: true); }
+    }
+
     [Fact]
     public void Refusing_an_address_is_logged_and_quit_goes_to_the_window()
     {
