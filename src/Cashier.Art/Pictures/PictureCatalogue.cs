@@ -3,6 +3,7 @@ using Cashier.Art.Pictures.Characters;
 using Cashier.Art.Pictures.Counter;
 using Cashier.Art.Pictures.Front;
 using Cashier.Art.Pictures.Items;
+using Cashier.Art.Pictures.Market;
 using Cashier.Art.Pictures.Money;
 using Cashier.Art.Pictures.Packing;
 using Cashier.Art.Pictures.Ui;
@@ -23,6 +24,7 @@ internal static class PictureCatalogue
         PackingArt.Register(registry);
         AisleArt.Register(registry);
         FrontArt.Register(registry);
+        MarketArt.Register(registry);
         return registry.Freeze();
     }
 }

@@ -35,6 +35,8 @@ static class CounterCustomer
             .With<SpriteWidget>(s => s.Depth = Face)
             .With(new FrameAnimation { Frames = look.Angry, FramesPerSecond = 4 });
 
+        customer.WearsChosenCharacter(props.lipsAnimation.GetComponent<FrameAnimation>()!, props.angryAnimation.GetComponent<FrameAnimation>()!, Face);
+
         props.cloud = Sprite("Cloud", CharacterPictures.Cloud, customer).At(170, 190).Scaled(0)
             .With<SpriteWidget>(s => s.Depth = Overhead)
             .With(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.3f, Curve = Ease.BackOut });

@@ -29,7 +29,7 @@ static class CounterFittings
         var bedWidth = World.CanvasWidth / 2 - ScanBedLeft + 20;
         Sprite("ScanBed", UiPictures.Panel, parent).At(ScanBedLeft + bedWidth / 2, BeltY + 4).Sized(bedWidth, 118)
             .With<SpriteWidget>(s => { s.Depth = ScanBed; s.Color = Rgba.Hex("#B8C4CC"); });
-        Sprite("Till", CounterPictures.Computer, parent).At(TillAt.X, TillAt.Y).With<SpriteWidget>(s => s.Depth = ScanBed + 1);
+        Obj("Till", parent).At(TillAt.X, TillAt.Y).With(new TextureWidget { Texture = CounterPictures.Computer, Depth = ScanBed + 1 }).With<TextureWidget>(t => t.MakeNaturalSize());
         return railer;
     }
 

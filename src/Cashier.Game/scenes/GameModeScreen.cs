@@ -31,8 +31,7 @@ public static class GameModeScreen
 
         IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
 
-        // The market engineer fills this in; it opens over the mode screen.
-        Obj("Market", root).Hidden().Into(out screen.Market);
+        MarketPanel.Build(root, screen).Into(out screen.Market);
         return screen;
     }
 

@@ -25,7 +25,7 @@ static class PickingAisle
         var racks = (ItemPictures.All.Length + ItemsPerRack - 1) / ItemsPerRack;
         for (var r = 0; r < racks; r++)
             Sprite("Rack" + r, AislePictures.Rack, bg).At(RackX0 + r * RackStep, RackY).Sized(RackWidth, RackHeight)
-                .With<SpriteWidget>(w => w.Depth = PickingLook.Rack - PickingLook.Aisle);
+                .With<SpriteWidget>(w => w.Depth = PickingLook.Rack - PickingLook.Aisle).UpgradesWithRack(bg);
         var shelf = Obj("MainItems", bg).Into(out screen.MainItems);
         for (var id = 0; id < ItemPictures.All.Length; id++) ShelfItem(shelf, id, baskets, lists);
         bg.Layer(PickingLook.Aisle);

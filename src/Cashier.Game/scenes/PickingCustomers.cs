@@ -31,6 +31,7 @@ static class PickingCustomers
             var customer = Sprite("Customer" + (i + 1), look.Walk[1], holder).At(StartX, FloorY).Sized(Width, Height).Hidden()
                 .With(new FrameAnimation { Frames = look.Walk, FramesPerSecond = 6, Playing = false })
                 .With(walk)
+                .WearsChosenCharacter(look, Width / CharacterLook.BodyWidth)
                 .Layer(PickingLook.Customer);
             screen.Customer.Add(customer);
             screen.basket.Add(Basket(customer));

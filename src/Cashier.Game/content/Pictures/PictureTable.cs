@@ -18,6 +18,7 @@ public static class PictureTable
         AislePictures.All,
         PackingPictures.All,
         FrontPictures.All,
+        MarketPictures.All,
     ];
 
     public static readonly IReadOnlyList<Picture> All = Themes.SelectMany(t => t).ToArray();

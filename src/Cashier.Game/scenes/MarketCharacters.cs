@@ -1,0 +1,50 @@
+using Cashier.Game.Content;
+using Cashier.Game.Market;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The two customers to choose from; the second is locked behind its watch-video offer until the reward is earned.</summary>
+static class MarketCharacters
+{
+    const float TileY = -190, ColumnStep = 92;
+
+    public static void Build(SceneObject side, SceneObject offer)
+    {
+        Text("Heading", "Your customer", HeadingSize, side).At(0, -85).With<Label>(l => { l.Bold = true; l.Depth = 2; });
+        var choice = Obj("Characters", side);
+        var marks = new CharacterMarks();
+        choice.With(marks);
+        Tile(choice, CharacterChoice.Ch1, "Mia", CharacterPictures.Ch1, -ColumnStep, marks);
+        var second = Tile(choice, CharacterChoice.Ch2, "Sam", CharacterPictures.Ch2, ColumnStep, marks);
+
+        var show = new ShowHide { Show = [offer] };
+        var padlock = Sprite("Locked", MarketPictures.TileCover, second).With<SpriteWidget>(s => s.Depth = 8)
+            .With(show).With(new TouchArea()).OnClick(show.Switch);
+        Sprite("Video", MarketPictures.Video, padlock).At(0, 18).Scaled(0.7f).With<SpriteWidget>(s => s.Depth = 9);
+        Text("Text", "Watch to unlock", SmallSize, padlock).At(0, -36).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 9; });
+
+        choice.With(new ChckIfCharacterIsUnlock
+        {
+            btn = padlock,
+            WatchVideoBtn = offer.FindPath("Panel/" + ObjectOnoff.WatchVideoName)!,
+            Panel = offer,
+        });
+    }
+
+    static SceneObject Tile(SceneObject parent, string id, string name, CharacterLook look, float x, CharacterMarks marks)
+    {
+        var pick = new characterS { Character = id };
+        var tile = Sprite("Choose" + id, MarketPictures.Tile, parent).At(x, TileY).With<SpriteWidget>(s => s.Depth = 2)
+            .With(pick).With(new TouchArea()).OnClick(pick.Select).OnClick(marks.Refresh);
+        Sprite("Portrait", look.Walk[0], tile).At(-42, 0).Scaled(0.3f).With<SpriteWidget>(s => s.Depth = 3);
+        Text("Name", name, BodySize, tile).At(38, 24).With<Label>(l => { l.Bold = true; l.Depth = 4; });
+        var mark = Obj(id, tile).At(38, -14);
+        Sprite("Tick", AislePictures.Tick, mark).With<SpriteWidget>(s => s.Depth = 4);
+        Text("Chosen", "Chosen", SmallSize, mark).At(0, -28).With<Label>(l => { l.Bold = true; l.Color = MarketUpgrades.Owned; l.Depth = 4; });
+        marks.Marks.Add(mark);
+        return tile;
+    }
+}

@@ -1,0 +1,56 @@
+using Cashier.Game.Content;
+using Cashier.Game.Market;
+using Cashier.Game.Picking;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>
+/// Every item a shopping list can hold, eight to a row: the item on its tile, and over a locked one a
+/// cover named by the item id with its price; tapping the cover buys the item.
+/// </summary>
+static class MarketItems
+{
+    const int Columns = 8;
+    const float Step = 90, FirstRowY = 150, TileSize = 84, PictureSize = 58;
+
+    public static void Build(SceneObject card, Label coins, GameModeScene modeScreen)
+    {
+        Text("Heading", "Items", HeadingSize, card).At(0, 245).With<Label>(l => { l.Bold = true; l.Depth = 2; });
+        Text("Hint", "Unlocked items turn up on your customers' lists.", SmallSize, card).At(0, 210).With<Label>(l => l.Depth = 2);
+        var ids = PickingAisle.ListableIds().ToArray();
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var x = (i % Columns - (Columns - 1) / 2f) * Step;
+            var y = FirstRowY - i / Columns * Step;
+            Item(card, ids[i], x, y, coins, modeScreen);
+        }
+    }
+
+    static void Item(SceneObject card, int id, float x, float y, Label coins, GameModeScene modeScreen)
+    {
+        var tile = Sprite("Item" + ItemIds.Name(id), MarketPictures.ItemTile, card).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
+        Sprite("Picture", ItemPictures.All[id], tile).At(0, 4).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
+
+        // Free mode offers a just-unlocked item straight away: the button starts a Free game, where it can be ordered.
+        var order = Button("Order", "Order", UiPictures.ButtonGreen, tile, SmallSize).At(0, -27).Sized(80, 34).Hidden()
+            .With<SpriteWidget>(s => s.Depth = 4).OnClick(modeScreen.OnFreeMode);
+        order.FindChild("Label")!.At(0, 3).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 5; });
+
+        var cover = new ItemProperty
+        {
+            isLocked = StarterItems.IsStarter(id) ? 1 : 0,
+            Price = Prices.Item(id),
+            TotalCoinsText = coins,
+            OrderItem = order,
+        };
+        var lid = Sprite(ItemIds.Name(id), MarketPictures.ItemCover, tile).Sized(TileSize, TileSize)
+            .With<SpriteWidget>(s => s.Depth = 6).With(cover).With(new TouchArea()).OnClick(cover.UnLock);
+        // The price is the cover's first child: the cover finds its label there.
+        Text("Price", "", SmallSize, lid).At(12, -22).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
+        Sprite("Coin", UiPictures.Coin, lid).At(-19, -22).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 7);
+        Sprite("Lock", UiPictures.Lock, lid).At(0, 14).Scaled(0.55f).With<SpriteWidget>(s => s.Depth = 7);
+    }
+}

@@ -1,0 +1,99 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Market;
+using Cashier.Game.Tests.Picking;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Tests.Market;
+
+/// <summary>Choosing the customer in the market, the locked one's offer, and the customers dressed on the floor and at the counter.</summary>
+public sealed class CharacterTests : GameTest
+{
+    static MemoryStore WithSamUnlocked()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ConstantsClass.Character, 1);
+        return store;
+    }
+
+    [Fact]
+    public void Sam_chosen_in_the_market_walks_the_aisle_and_comes_to_the_counter()
+    {
+        var market = new MarketGame(WithSamUnlocked()).Open();
+        Assert.False(market.At("Shop/Characters/ChooseCh2/Locked").ActiveSelf);
+        market.Tap("Shop/Characters/ChooseCh2");
+        Assert.Equal("Ch2", ConstantsClass.Customer);
+        Assert.True(market.At("Shop/Characters/ChooseCh2/Ch2").ActiveSelf);
+        Assert.False(market.At("Shop/Characters/ChooseCh1/Ch1").ActiveSelf);
+
+        market.PlayFirstLevel(ConstantsClass.NormalMode);
+        var floor = PickingFloor.In(market.Host);
+        floor.StartShift();
+        var walker = floor.Screen.Customer[0];
+        var walk = walker.GetComponent<FrameAnimation>(0)!;
+        Assert.Equal(CharacterPictures.Ch2.Walk, walk.Frames);
+        Assert.False(walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        Assert.True(walker.FindChild("Eyes2")!.ActiveSelf);
+        Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
+
+        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        market.Host.RunUntil(() => CustomerManager.instance?.customer is { ActiveInHierarchy: true }, 10, "a customer at the counter");
+        market.Host.Frame();
+        var customer = CustomerManager.instance!.customer!;
+        Assert.Equal(CharacterPictures.Ch2.Walk[0], customer.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.False(customer.FindChild("E1")!.ActiveSelf);
+        Assert.True(customer.FindChild("E2")!.ActiveSelf);
+        Assert.Equal(CharacterPictures.Ch2.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
+    }
+
+    [Fact]
+    public void Without_a_choice_the_customers_keep_their_own_look_and_both_blinks()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+        floor.StartShift();
+
+        var walker = floor.Screen.Customer[0];
+        Assert.Equal(CharacterPictures.Customer.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
+        Assert.True(walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
+        Assert.False(walker.FindChild("Eyes2")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_locked_customer_opens_its_offer_and_the_reward_unlocks_it_for_good_while_the_choice_lasts_one_run()
+    {
+        var store = new MemoryStore();
+        var market = new MarketGame(store).Open();
+        market.Tap("Shop/Characters/ChooseCh2/Locked");
+        Assert.True(market.At("CharacterOffer").ActiveSelf);
+        Assert.True(market.At("CharacterOffer/Panel/WatchVideo").ActiveSelf);
+
+        market.At("Shop/Characters").GetComponent<ChckIfCharacterIsUnlock>()!.UnlockItemCallBack();
+        Assert.Equal(1, store.GetInt(ConstantsClass.Character));
+        Assert.False(market.At("Shop/Characters/ChooseCh2/Locked").ActiveSelf);
+        Assert.False(market.At("CharacterOffer").ActiveSelf);
+        market.Tap("Shop/Characters/ChooseCh2");
+        Assert.Equal("Ch2", ConstantsClass.Customer);
+
+        var again = MarketGame.Restarted(store).Open();
+        Assert.Equal("Customer", ConstantsClass.Customer);
+        Assert.False(again.At("Shop/Characters/ChooseCh2/Locked").ActiveSelf);
+        Assert.False(again.At("Shop/Characters/ChooseCh2/Ch2").ActiveSelf);
+    }
+
+    [Fact]
+    public void An_unlocked_item_stays_unlocked_after_a_restart()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.TotalCoins, 100);
+        var market = new MarketGame(store).Open();
+        market.Host.Tap(market.Cover(20));
+
+        var again = MarketGame.Restarted(store).Open();
+
+        Assert.Equal(1, store.GetInt("20"));
+        Assert.False(again.Cover(20).ActiveSelf);
+        Assert.Equal((100 - Prices.Item(20)).ToString(), again.Coins);
+    }
+}

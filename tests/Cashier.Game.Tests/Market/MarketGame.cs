@@ -1,0 +1,73 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Game.Picking;
+using Cashier.Game.Tests.Front;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Market;
+
+/// <summary>The real game, headless, taken from the title screen to the market on the mode screen as a player goes there.</summary>
+public sealed class MarketGame
+{
+    public readonly FrontGame Front;
+
+    public MarketGame(MemoryStore store)
+    {
+        Front = new FrontGame(store);
+        Front.Tap(GameState.MainMenuScene, "Play");
+        Front.WaitFor(GameState.GameModeScene);
+    }
+
+    public HeadlessHost Host => Front.Host;
+    public MemoryStore Store => Host.Store;
+    public SceneObject Market => Front.Find(GameState.GameModeScene, "Market");
+
+    /// <summary>A new run of the game over the same progress: every static field as at a fresh start.</summary>
+    public static MarketGame Restarted(MemoryStore store)
+    {
+        GameManager.ResetStaticsForTests();
+        Singleton<MenuManager>.ResetForTests();
+        Singleton<SoundManager>.ResetForTests();
+        ConstantsClass.ResetForTests();
+        CustomerManager.instance = null;
+        GamePlayScene.Instance = null;
+        SAveArray.ResetForTests();
+        World.Current = null;
+        return new MarketGame(store);
+    }
+
+    public MarketGame Open()
+    {
+        Front.Tap(GameState.GameModeScene, "Bg/MarketButton");
+        Host.Frame();
+        return this;
+    }
+
+    public void Close()
+    {
+        Tap("Back");
+        Host.Frame();
+    }
+
+    public SceneObject At(string path) => Market.FindPath(path) ?? throw new InvalidOperationException($"The market has nothing at '{path}'.");
+
+    public void Tap(string path) => Host.Tap(At(path));
+
+    public SceneObject UpgradeButton(string key) => At("Shop/Upgrade" + key + "/" + key);
+
+    public SceneObject Cover(int id) => At("Items/Item" + id + "/" + id);
+
+    public string Coins => At("Coins/Total").GetComponent<Label>()!.Text;
+
+    /// <summary>Back from the market, Normal or Free, and the first level's picking floor.</summary>
+    public void PlayFirstLevel(string mode)
+    {
+        if (Market.ActiveSelf) Close();
+        var gameplay = mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal;
+        Front.PlayModeFromModeScreen(mode, gameplay);
+        Front.Tap(gameplay, "Front/LevelList/Level1");
+        Front.WaitFor(GameState.PickingScene, 1);
+    }
+}

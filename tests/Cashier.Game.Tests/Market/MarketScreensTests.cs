@@ -1,0 +1,50 @@
+using Cashier.Game.Core;
+using Cashier.Game.Market;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Market;
+
+/// <summary>The market opened and closed on the mode screen, and the small buttons that lead out of it.</summary>
+public sealed class MarketScreensTests : GameTest
+{
+    [Fact]
+    public void The_market_opens_over_the_mode_screen_and_its_back_button_gives_the_mode_choice_back()
+    {
+        var market = new MarketGame(new MemoryStore());
+        var background = market.Front.Find(GameState.GameModeScene, "Bg");
+
+        market.Open();
+        Assert.True(market.Market.ActiveSelf);
+        Assert.False(background.ActiveSelf);
+
+        market.Close();
+        Assert.False(market.Market.ActiveSelf);
+        Assert.True(background.ActiveSelf);
+    }
+
+    [Fact]
+    public void Mode_selection_pops_the_screen_and_pushes_the_mode_screen_again_after_the_wait()
+    {
+        var market = new MarketGame(new MemoryStore()).Open();
+        var first = market.Front.Shown<BaseMenu>(GameState.GameModeScene);
+
+        market.Market.AddComponent(new ObjectOnoff()).OnModeSelection();
+        market.Front.WaitFor(GameState.GameModeScene);
+
+        Assert.Equal([GameState.MainMenuScene, GameState.GameModeScene], market.Front.Stack);
+        Assert.NotSame(first, market.Front.Shown<BaseMenu>(GameState.GameModeScene));
+    }
+
+    [Fact]
+    public void Closing_the_video_offer_when_none_is_shown_does_nothing()
+    {
+        var market = new MarketGame(new MemoryStore()).Open();
+        var buttons = market.Market.AddComponent(new ObjectOnoff());
+
+        buttons.ObjectOff();
+
+        Assert.True(market.Market.ActiveSelf);
+        Assert.False(market.At(ObjectOnoff.WatchVideoName).ActiveSelf);
+    }
+}
