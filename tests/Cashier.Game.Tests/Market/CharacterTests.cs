@@ -47,16 +47,19 @@ public sealed class CharacterTests : GameTest
         Assert.Equal(CharacterPictures.Ch2.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
     }
 
-    [Fact]
-    public void Without_a_choice_the_customers_keep_their_own_look_and_both_blinks()
+    [Theory]
+    [InlineData("Customer", true, false)]
+    [InlineData("Ch1", false, true)]
+    public void On_the_aisle_no_choice_or_the_first_character_keeps_the_figure_s_own_walk(string choice, bool secondWalkOn, bool ownBlink)
     {
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+        ConstantsClass.Customer = choice;
         floor.StartShift();
 
         var walker = floor.Screen.Customer[0];
         Assert.Equal(CharacterPictures.Customer.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
-        Assert.True(walker.GetComponent<FrameAnimation>(1)!.Enabled);
-        Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
+        Assert.Equal(secondWalkOn, walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        Assert.Equal(ownBlink, walker.FindChild("Eyes1")!.ActiveSelf);
         Assert.False(walker.FindChild("Eyes2")!.ActiveSelf);
     }
 

@@ -33,6 +33,9 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal(0, market.Store.GetInt(ProgressKeys.TotalCoins));
         Assert.Equal(1, market.Store.GetInt(key));
         Assert.True(market.Store.FlushCount > flushes, "a bought upgrade is saved at once");
+        // Saved together: a saved payment never lacks its upgrade.
+        Assert.Equal(1, market.Store.Flushed.GetValueOrDefault(key));
+        Assert.Equal(0, market.Store.Flushed.GetValueOrDefault(ProgressKeys.TotalCoins, -1));
         Assert.False(market.UpgradeButton(key).ActiveSelf);
         Assert.Equal("0", market.Coins);
         Assert.False(market.At("WatchVideo").ActiveSelf);
