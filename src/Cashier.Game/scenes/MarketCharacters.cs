@@ -23,7 +23,7 @@ static class MarketCharacters
         var show = new ShowHide { Show = [offer] };
         var padlock = Sprite("Locked", MarketPictures.TileCover, second).With<SpriteWidget>(s => s.Depth = 8)
             .With(show).With(new TouchArea()).OnClick(show.Switch);
-        Sprite("Video", MarketPictures.Video, padlock).At(0, 16).Scaled(0.6f).With<SpriteWidget>(s => s.Depth = 9);
+        Sprite("Video", MarketPictures.Video, padlock).At(38, -6).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 9);
         Text("Text", "Watch to unlock", SmallSize, padlock).At(0, -38).With<Label>(l => { l.Color = Rgba.White; l.Depth = 9; });
 
         choice.With(new ChckIfCharacterIsUnlock

@@ -20,7 +20,7 @@ static class MarketDialogs
         var panel = dialog.FindChild("Panel")!;
         VideoButton(panel, "Video");
         var close = new ObjectOnoff();
-        Button("OK", "OK", UiPictures.ButtonGreen, panel).At(130, -110).With(close).OnClick(close.ObjectOff);
+        Button("OK", "OK", UiPictures.ButtonGreen, panel).At(130, -110).Caption(l => l.Bold = true).With(close).OnClick(close.ObjectOff);
         return dialog.Raised(Above);
     }
 
@@ -31,7 +31,7 @@ static class MarketDialogs
         var panel = dialog.FindChild("Panel")!;
         VideoButton(panel, ObjectOnoff.WatchVideoName);
         var close = new ShowHide { Hide = [dialog] };
-        Button("NotNow", "Not now", UiPictures.Button, panel).At(130, -110).With(close).OnClick(close.Switch);
+        Button("NotNow", "Not now", UiPictures.Button, panel).At(130, -110).Caption(l => l.Bold = true).With(close).OnClick(close.Switch);
         return dialog.Raised(Above);
     }
 
