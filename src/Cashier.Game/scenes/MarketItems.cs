@@ -20,16 +20,18 @@ static class MarketItems
     {
         Text("Heading", "Items", HeadingSize, card).At(0, 245).With<Label>(l => { l.Bold = true; l.Depth = 2; });
         Text("Hint", "Unlocked items turn up on your customers' lists.", SmallSize, card).At(0, 210).With<Label>(l => l.Depth = 2);
+        var covers = new CheckUnlockItems();
+        card.With(covers);
         var ids = PickingAisle.ListableIds().ToArray();
         for (var i = 0; i < ids.Length; i++)
         {
             var x = (i % Columns - (Columns - 1) / 2f) * Step;
             var y = FirstRowY - i / Columns * Step;
-            Item(card, ids[i], x, y, coins, modeScreen);
+            covers.items.Add(Item(card, ids[i], x, y, coins, modeScreen));
         }
     }
 
-    static void Item(SceneObject card, int id, float x, float y, Label coins, GameModeScene modeScreen)
+    static SceneObject Item(SceneObject card, int id, float x, float y, Label coins, GameModeScene modeScreen)
     {
         var tile = Sprite("Item" + ItemIds.Name(id), MarketPictures.ItemTile, card).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
         Sprite("Picture", ItemPictures.All[id], tile).At(0, 4).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
@@ -52,5 +54,6 @@ static class MarketItems
         Text("Price", "", SmallSize, lid).At(12, -22).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
         Sprite("Coin", UiPictures.Coin, lid).At(-19, -22).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 7);
         Sprite("Lock", UiPictures.Lock, lid).At(0, 14).Scaled(0.55f).With<SpriteWidget>(s => s.Depth = 7);
+        return lid;
     }
 }

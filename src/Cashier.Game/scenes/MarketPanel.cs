@@ -19,6 +19,7 @@ public static class MarketPanel
     public static SceneObject Build(SceneObject parent, GameModeScene modeScreen)
     {
         var market = Obj("Market", parent).Hidden();
+        market.With(new OnenableCheck { Market = market, Bg = modeScreen.Bg });
         Backdrop(market);
         TitleRibbon("Market", FrontPictures.Ribbon, market);
         var onOff = new MarketOnOff { Market = market, LevePanel = modeScreen.Bg };

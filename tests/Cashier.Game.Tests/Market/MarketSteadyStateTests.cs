@@ -1,0 +1,36 @@
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Tests.Picking;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Tests.Market;
+
+/// <summary>Frames that only wait allocate nothing: the market's once-a-second polls and the customers' blinks.</summary>
+public sealed class MarketSteadyStateTests : GameTest
+{
+    [Fact]
+    public void The_open_market_polling_its_locked_items_allocates_nothing()
+    {
+        var market = new MarketGame(new MemoryStore()).Open();
+        market.Host.RunSeconds(1.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        market.Host.RunSeconds(3);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_dressed_customer_blinking_on_the_aisle_allocates_nothing()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+        ConstantsClass.Customer = "Ch2";
+        floor.StartShift();
+        floor.Host.RunSeconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        floor.Host.RunSeconds(4);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
