@@ -78,10 +78,13 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (_quitRequested) Exit();
-        if (_input.Read(_world, CurrentLetterbox())) ToggleFullScreen();
+        if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
         _world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }
+
+    /// <summary>Hands the world this frame's pointer and keys; true when full screen was asked for.</summary>
+    protected virtual bool ReadInput(Letterbox box) => _input.Read(_world, box);
 
     protected override void Draw(GameTime gameTime)
     {
