@@ -21,13 +21,23 @@ public sealed class CounterGame
 
     public CounterGame(MemoryStore? store = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store ?? new MemoryStore());
+        Host = new HeadlessHost(GameScenes.BuildList, store ?? new MemoryStore(), firstScene: GameScenes.GameSceneIndex);
         GameScenes.RegisterContent(Host.World);
         // Asking for the menu manager before the game scene is up would make an empty one.
         Host.RunUntil(() => World.FindObjectOfType<MenuManager>() is not null, 5, "the game scene");
         Host.RunUntil(() => Top == GameState.MainMenuScene && Shown(GameState.MainMenuScene) is not null, 5, "the title screen");
         StandInFor(GameState.PickingScene);
         StandInFor(GameState.PackingScene);
+    }
+
+    CounterGame(HeadlessHost host) => Host = host;
+
+    /// <summary>The counter of the level now running in <paramref name="host"/>, reached by the real picking floor.</summary>
+    public static CounterGame In(HeadlessHost host)
+    {
+        var counter = new CounterGame(host) { Gameplay = GamePlayScene.Instance!.state };
+        counter.Manager.OnItemReset.Subscribe(() => counter.ItemsBagged++);
+        return counter;
     }
 
     public World World => Host.World;
@@ -54,6 +64,7 @@ public sealed class CounterGame
         Gameplay = mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal;
         WaitFor(Gameplay);
         Host.Frame();
+        PinPrices(Screen);
         Game.GameStateChanged += s => { if (s == GameState.PackingScene) PackingPushes++; };
         return this;
     }
@@ -74,11 +85,27 @@ public sealed class CounterGame
         if (secondList is not null) Array.Copy(secondList, game.ItemsFromShopping4Customer2, secondList.Length);
         var current = game.GloballyCouningCustomers == 0 ? firstList : secondList ?? firstList;
         Array.Copy(current, GameManager.ItemsArray, current.Length);
+        // The second visit plays on a fresh screen, which has the shop's own prices again.
+        if (Screen.state == GameState.NewLevel) PinPrices(Screen);
         game.CheckAfterPickingScene = true;
         World.TimeScale = 1f;
         Menus.PopMenu();
         Host.Frame();
         Manager.OnItemReset.Subscribe(() => ItemsBagged++);
+    }
+
+    /// <summary>
+    /// The prices the counter's tests reckon their bills with (12.5 + 8.75 + 3.75 = 25, with 4.25 for 25.5),
+    /// so that the shop's own price list can be balanced without moving the star bands under the tests.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<int, float> TestPrices = new Dictionary<int, float>
+    {
+        [0] = 14.99f, [1] = 12.5f, [2] = 8.75f, [9] = 29.99f, [13] = 2.5f, [14] = 3.25f, [15] = 3.75f, [17] = 4.25f, [18] = 2.75f,
+    };
+
+    static void PinPrices(GamePlayScene screen)
+    {
+        foreach (var (id, price) in TestPrices) screen.Prices[id] = price;
     }
 
     /// <summary>Items counted as bagged on this counter.</summary>

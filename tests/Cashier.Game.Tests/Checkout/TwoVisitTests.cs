@@ -91,7 +91,7 @@ public class TwoVisitTests : CheckoutTest
     {
         var store = new MemoryStore();
         var game = AtLevelList(store, 4);
-        game.ChooseLevel(4, [13, 14, 15, 18, 0], [0, 0, 0, 0, 0]);  // 12.25 against 20
+        game.ChooseLevel(4, [13, 14, 15, 18, 0], [0, 0, 0, 0, 0]);  // 12.25, under the level's target
         game.PlayVisit();
         game.Host.RunSeconds(2);
 
