@@ -8,9 +8,9 @@ namespace Cashier.Game.Tests;
 public class GameSceneTests : GameTest
 {
     [Fact]
-    public void The_first_scene_hands_over_to_the_game_scene_on_its_first_frame()
+    public void The_game_scene_sets_up_its_managers_on_its_first_frame()
     {
-        var host = new HeadlessHost(GameScenes.BuildList);
+        var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
 
         host.Frame();
 

@@ -1,3 +1,4 @@
+using Cashier.Art.Pictures.Ads;
 using Cashier.Art.Pictures.Aisle;
 using Cashier.Art.Pictures.Characters;
 using Cashier.Art.Pictures.Counter;
@@ -25,6 +26,7 @@ internal static class PictureCatalogue
         AisleArt.Register(registry);
         FrontArt.Register(registry);
         MarketArt.Register(registry);
+        AdsArt.Register(registry);
         return registry.Freeze();
     }
 }

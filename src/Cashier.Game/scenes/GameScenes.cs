@@ -11,7 +11,7 @@ public static class GameScenes
 
     public static readonly IReadOnlyList<SceneDefinition> BuildList =
     [
-        new("Start", StartScene.Build),
+        new("Start", FirstScene.Build),
         new("Game", GameScene.Build),
     ];
 

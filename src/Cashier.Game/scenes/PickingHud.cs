@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cashier.Game.Content;
 using Cashier.Game.Picking;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 
@@ -42,6 +43,10 @@ static class PickingHud
             .WhileHeld(screen.LeftMove, screen.LeftStop);
         Button("Right", "", UiPictures.Next, hud).At(575, -292).Sized(104, 104).Hidden().Into(out screen.Right)
             .WhileHeld(screen.RighMove, screen.RightStop);
+        // A newcomer is shown the way along the aisle, a moment after the buttons appear and after each use.
+        var assist = AssistPointers.Controller(hud, random: true, waitTime: 4f,
+            AssistPointers.Hint(screen.Right, 96, 6), AssistPointers.Hint(screen.Left, 96, 6));
+        screen.Right.With(new InvokeEventsOnEnable { eventsOnEnable = [assist.Control_Released] });
 
         Button("ExitButton", "", UiPictures.Home, hud).At(490, TopY).Sized(64, 64).OnClick(screen.OnBackBtnPress);
         Button("PauseButton", "", UiPictures.Pause, hud).At(585, TopY).Sized(64, 64).OnClick(screen.PauseMenu);

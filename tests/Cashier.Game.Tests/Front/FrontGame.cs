@@ -12,7 +12,7 @@ public sealed class FrontGame
 
     public FrontGame(MemoryStore? store = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store);
+        Host = new HeadlessHost(GameScenes.BuildList, store, firstScene: GameScenes.GameSceneIndex);
         GameScenes.RegisterContent(Host.World);
         // A look-up before the game scene is in would make a menu manager of its own.
         Host.RunUntil(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex, 1, "the game scene");

@@ -18,6 +18,7 @@ public static class PictureTable
         AislePictures.All,
         PackingPictures.All,
         FrontPictures.All,
+        AdsPictures.All,
         MarketPictures.All,
     ];
 

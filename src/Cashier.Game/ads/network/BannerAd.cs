@@ -1,0 +1,50 @@
+using System.Numerics;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Ads;
+
+/// <summary>
+/// A banner format: a house banner drawn at a canvas edge, made from <see cref="viewTemplate"/> after a short
+/// load. Hiding destroys the view; a hide that comes while the banner still loads keeps it from appearing.
+/// </summary>
+public sealed class BannerAd : Behaviour
+{
+    public List<string> AdUnitIds = [];
+    public AdNetwork network = null!;
+    /// <summary>A hidden banner under the ad service, copied for each banner shown.</summary>
+    public SceneObject viewTemplate = null!;
+
+    public SceneObject? BannerView;
+    public bool hideRequested;
+    public bool isLoading;
+
+    AdPosition _position;
+    AdSize _size;
+
+    public void Show(AdPosition position, AdSize size)
+    {
+        hideRequested = false;
+        _position = position;
+        _size = size;
+        if (isLoading || BannerView is not null) return;
+        if (!network.Fills(AdUnitIds.Count > 0 ? AdUnitIds[0] : null))
+        {
+            World.Log.Debug("Banner: no fill; the ad network may not have started.");
+            return;
+        }
+        isLoading = true;
+        Invoke(Loaded, network.loadSeconds);
+    }
+
+    void Loaded()
+    {
+        if (!isLoading || hideRequested) return;
+        isLoading = false;
+        var view = World.Instantiate(viewTemplate, viewTemplate.Parent);
+        var at = _size.CentreAt(_position);
+        view.LocalPosition = new Vector3(at, 0);
+        if (view.GetComponent<SpriteWidget>() is { } picture) picture.Size = new Vector2(_size.Width, _size.Height);
+        view.SetActive(true);
+        BannerView = view;
+    }
+}

@@ -1,0 +1,35 @@
+using Cashier.Game.Core;
+using Cashier.Game.Tests.Picking;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Tests.Assist;
+
+public class PickingFloorHintTests : GameTest
+{
+    static bool PointerUp(SceneObject button) => button.FindChild("AssistPointer")!.ActiveInHierarchy;
+
+    [Fact]
+    public void On_the_first_level_a_hand_points_at_a_move_button_soon_after_the_buttons_appear_and_goes_when_one_is_held()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        floor.Host.RunUntil(() => floor.Screen.Right.ActiveInHierarchy, 10, "the move buttons");
+        floor.Host.RunSeconds(4.1f);
+        Assert.True(PointerUp(floor.Screen.Right) || PointerUp(floor.Screen.Left));
+
+        floor.Host.PointerDown(HeadlessHost.CentreOf(floor.Screen.Right));
+
+        Assert.False(PointerUp(floor.Screen.Right) || PointerUp(floor.Screen.Left));
+    }
+
+    [Fact]
+    public void From_the_second_level_on_no_hand_is_shown()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 1);
+        floor.StartShift();
+        floor.Host.RunUntil(() => floor.Screen.Right.ActiveInHierarchy, 10, "the move buttons");
+        floor.Host.RunSeconds(10);
+
+        Assert.False(PointerUp(floor.Screen.Right) || PointerUp(floor.Screen.Left));
+    }
+}
