@@ -8,11 +8,13 @@ namespace Cashier.Game.Scenes;
 /// <summary>Turns a screen's watch-video button into one that shows the rewarded video and pays <c>reward</c> when it is earned.</summary>
 public static class HouseAdVideoButton
 {
-    public static SceneObject Wire(SceneObject button, Action reward)
+    /// <summary>The note that says no video is ready sits (<paramref name="noteX"/>, <paramref name="noteY"/>) from the button, over its dialog.</summary>
+    public static SceneObject Wire(SceneObject button, Action reward, float noteX, float noteY)
     {
-        var note = Sprite("NotReady", UiPictures.Panel, button).Hidden().At(0, 74).Sized(420, 60)
-            .With<SpriteWidget>(s => s.Depth = 20);
-        Text("Text", "No video is ready yet. Try again soon.", SmallSize, note).With<Label>(l => { l.Bold = true; l.Depth = 21; });
+        var depth = (button.GetComponent<SpriteWidget>()?.Depth ?? 0) + 3;
+        var note = Sprite("NotReady", UiPictures.Panel, button).Hidden().At(noteX, noteY).Sized(500, 44)
+            .With<SpriteWidget>(s => s.Depth = depth);
+        Text("Text", "No video is ready yet. Try again soon.", SmallSize, note).With<Label>(l => { l.Bold = true; l.Depth = depth + 1; });
         var video = new RewardedVideoButton { onRewarded = [reward], notReadyNote = note };
         return button.With(video).OnClick(video.ShowVideo);
     }

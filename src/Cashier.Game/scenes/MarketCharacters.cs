@@ -26,12 +26,15 @@ static class MarketCharacters
         Sprite("Video", MarketPictures.Video, padlock).At(38, -6).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 9);
         Text("Text", "Watch to unlock", SmallSize, padlock).At(0, -38).With<Label>(l => { l.Color = Rgba.White; l.Depth = 9; });
 
-        choice.With(new ChckIfCharacterIsUnlock
+        var unlock = new ChckIfCharacterIsUnlock
         {
             btn = padlock,
             WatchVideoBtn = offer.FindPath("Panel/" + ObjectOnoff.WatchVideoName)!,
             Panel = offer,
-        });
+        };
+        choice.With(unlock);
+        // The video button shows the rewarded video; the character is unlocked once it is watched to the end.
+        HouseAdVideoButton.Wire(unlock.WatchVideoBtn, unlock.UnlockItemCallBack, 130, 65);
     }
 
     static SceneObject Tile(SceneObject parent, string id, string name, CharacterLook look, float x, CharacterMarks marks)
