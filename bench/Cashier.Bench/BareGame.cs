@@ -5,7 +5,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cashier.Bench;
 
 /// <summary>The stack on its own: a window drawing 13 sprites and 6 texts, nothing of the game.</summary>
-public sealed class BareGame : Game
+public sealed class BareGame : Microsoft.Xna.Framework.Game
 {
     const string FontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     static readonly string[] Texts = ["Coins 120", "Level 3", "00:45", "Scan the items", "Total 12.50", "Well done!"];

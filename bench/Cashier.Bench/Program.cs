@@ -1,31 +1,56 @@
 using System.Diagnostics;
 using Cashier.Bench;
-using Microsoft.Xna.Framework;
+using Cashier.Bench.Play;
+using Cashier.Desktop.Demo;
+using Cashier.Runtime;
 
-// dotnet run -c Release --project bench/Cashier.Bench -- [bare|demo|both] [measured frames]
-var mode = args.Length > 0 ? args[0] : "both";
-var frames = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : 600;
-const int WarmUp = 120;
+// dotnet run -c Release --project bench/Cashier.Bench -- [all|bare|demo|game|checkout|picking|packing|level|monkey] [count]
+//   all (default): every window run in its own process, side by side with the bare window, then the headless level.
+//   count: measured frames of a window run, levels of the headless run, or simulated hours of the monkey.
+var mode = args.Length > 0 ? args[0] : "all";
+int? count = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : null;
+const int WarmUp = 180;
+string[] windows = ["bare", "demo", "game", .. BusyScreens.Names];
 
-if (mode == "both")
+switch (mode)
 {
-    // Each run in its own process, so start-up and peak memory are its own.
-    var results = new[] { "bare", "demo" }.Select(m => RunChild(m, frames)).ToList();
-    Console.WriteLine(BenchResult.Table(results.OfType<BenchResult>()));
-    return results.Contains(null) ? 1 : 0;
+    case "all":
+        var results = windows.Select(m => RunChild(m, count ?? 600)).ToList();
+        Console.WriteLine(BenchResult.Table(results.OfType<BenchResult>()));
+        Console.WriteLine(LevelSpeed.Run(count is null ? 20 : 5));
+        return results.Contains(null) ? 1 : 0;
+    case "level":
+        Console.WriteLine(LevelSpeed.Run(count ?? 20));
+        return 0;
+    case "monkey":
+        return MonkeyRun.Run(hours: count ?? 10);
 }
-if (mode is not ("bare" or "demo"))
+if (!windows.Contains(mode))
 {
-    Console.Error.WriteLine("usage: Cashier.Bench [bare|demo|both] [measured frames]");
+    Console.Error.WriteLine("usage: Cashier.Bench [all|" + string.Join('|', windows) + "|level|monkey] [count]");
     return 2;
 }
 
-var meter = new FrameMeter(WarmUp, frames);
-using (Game game = mode == "bare" ? new BareGame(meter) : DemoGame.Create(meter)) game.Run();
+var meter = new FrameMeter(WarmUp, count ?? 600);
+using (var game = Window(mode, meter)) game.Run();
 var result = meter.Result(mode);
 Console.WriteLine(result.ToLine());
 Console.WriteLine(BenchResult.Table([result]));
 return 0;
+
+static Microsoft.Xna.Framework.Game Window(string mode, FrameMeter meter) => mode switch
+{
+    "bare" => new BareGame(meter),
+    "demo" => MeasuredGame.Create(DemoScene.Create(new WorldServices { Store = new MemoryStore() }), meter),
+    "game" => MeasuredGame.Create(GameStart.Create(), meter),
+    _ => BusyScreen(mode, meter),
+};
+
+static MeasuredGame BusyScreen(string mode, FrameMeter meter)
+{
+    var (world, held) = BusyScreens.Reach(mode);
+    return MeasuredGame.Create(world, meter, held);
+}
 
 static BenchResult? RunChild(string mode, int frames)
 {

@@ -6,7 +6,8 @@ namespace Cashier.Desktop.Drawing;
 
 /// <summary>
 /// Paints pictures on worker threads in the order given (the first screen's first), handing the pixels to the
-/// GL thread, which uploads them. A few painted pictures wait at most, so their buffers stay few.
+/// GL thread, which uploads them. Painted pixels waiting for upload are kept under a byte budget, so start-up
+/// memory stays near what the textures themselves take.
 /// </summary>
 sealed class BackgroundPainter : IDisposable
 {
@@ -14,7 +15,11 @@ sealed class BackgroundPainter : IDisposable
     readonly PaintJob[] _jobs;
     readonly Dictionary<string, PaintJob> _byName = new(StringComparer.Ordinal);
     readonly ConcurrentQueue<PaintJob> _painted = new();
-    readonly SemaphoreSlim _room;
+    /// <summary>Bytes of painted pixels not yet uploaded; one large picture may go over on its own.</summary>
+    const long InFlightBudget = 48L * 1024 * 1024;
+
+    readonly object _gate = new();
+    long _inFlight;
     readonly CancellationTokenSource _stop = new();
     readonly Thread[] _threads;
     int _next = -1;
@@ -24,7 +29,6 @@ sealed class BackgroundPainter : IDisposable
         _source = source;
         foreach (var picture in ordered) _byName.TryAdd(picture.Name, new PaintJob(picture));
         _jobs = [.. _byName.Values];
-        _room = new SemaphoreSlim(threads * 2);
         _threads = new Thread[threads];
         for (var i = 0; i < threads; i++)
         {
@@ -34,7 +38,7 @@ sealed class BackgroundPainter : IDisposable
     }
 
     /// <summary>Painted pixels are lent from here and given back once uploaded.</summary>
-    public ArrayPool<byte> Buffers { get; } = ArrayPool<byte>.Create(64 * 1024 * 1024, 8);
+    public ArrayPool<byte> Buffers { get; } = ArrayPool<byte>.Create(64 * 1024 * 1024, 2);
 
     public int Count => _jobs.Length;
 
@@ -43,41 +47,58 @@ sealed class BackgroundPainter : IDisposable
     public bool TryTakePainted(out PaintJob job)
     {
         if (!_painted.TryDequeue(out job!)) return false;
-        _room.Release();
+        lock (_gate)
+        {
+            _inFlight -= job.Bytes;
+            Monitor.PulseAll(_gate);
+        }
         return true;
     }
 
     /// <summary>The job painted now on this thread when no painter has started it, else waited for.</summary>
     public void PaintNow(PaintJob job)
     {
-        if (job.TryClaim()) job.Paint(_source, Buffers);
-        else job.WaitPainted();
+        if (job.TryClaim())
+        {
+            job.Paint(_source, Buffers);
+            return;
+        }
+        // A painter holding it back for room must not wait for this thread, which is not uploading now.
+        job.Wanted = true;
+        lock (_gate) Monitor.PulseAll(_gate);
+        job.WaitPainted();
     }
 
     void Work()
     {
-        try
+        while (!_stop.IsCancellationRequested)
         {
-            while (!_stop.IsCancellationRequested)
-            {
-                // Room first, claim second: the GL thread may be waiting for a job claimed here.
-                _room.Wait(_stop.Token);
-                var i = Interlocked.Increment(ref _next);
-                if (i >= _jobs.Length) return;
-                var job = _jobs[i];
-                if (!job.TryClaim())
-                {
-                    _room.Release();
-                    continue;
-                }
-                job.Paint(_source, Buffers);
-                _painted.Enqueue(job);
-            }
+            var i = Interlocked.Increment(ref _next);
+            if (i >= _jobs.Length) return;
+            var job = _jobs[i];
+            if (!job.TryClaim()) continue;
+            WaitForRoom(job);
+            job.Paint(_source, Buffers);
+            _painted.Enqueue(job);
         }
-        catch (OperationCanceledException)
+    }
+
+    void WaitForRoom(PaintJob job)
+    {
+        var bytes = _source.CanPaint(job.Picture.Name) ? PixelBytes(job.Picture) : 0;
+        lock (_gate)
         {
-            // the window closed while pictures were still being painted
+            while (_inFlight > 0 && _inFlight + bytes > InFlightBudget && !job.Wanted && !_stop.IsCancellationRequested)
+                Monitor.Wait(_gate, 50);
+            _inFlight += bytes;
         }
+        job.Bytes = bytes;
+    }
+
+    long PixelBytes(Picture picture)
+    {
+        var (w, h) = _source.PixelSize(picture, PictureTextures.PixelsPerUnit);
+        return (long)w * h * 4;
     }
 
     public void Dispose()
@@ -85,6 +106,5 @@ sealed class BackgroundPainter : IDisposable
         _stop.Cancel();
         foreach (var thread in _threads) thread.Join();
         _stop.Dispose();
-        _room.Dispose();
     }
 }

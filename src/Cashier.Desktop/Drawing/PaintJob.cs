@@ -18,6 +18,10 @@ sealed class PaintJob(Picture picture)
     /// <summary>No art for the name: drawn as a placeholder, said once when it is taken.</summary>
     public bool NoArt { get; private set; }
     public Exception? Failure { get; private set; }
+    /// <summary>The GL thread is waiting for this one: it is painted without waiting for room.</summary>
+    public volatile bool Wanted;
+    /// <summary>Pixel bytes counted against the painters' budget while this job waits for upload.</summary>
+    public long Bytes { get; set; }
     /// <summary>Set by the GL thread once the texture is made (or given up), so the job is taken only once.</summary>
     public bool Taken { get; set; }
 

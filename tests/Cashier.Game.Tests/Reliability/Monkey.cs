@@ -1,0 +1,164 @@
+using System.Numerics;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Reliability;
+
+/// <summary>
+/// A seeded monkey on the real game: taps anywhere and on whatever is touchable, drags, presses back and waits,
+/// on every screen it reaches. It notes each fault it sees and plays on: exceptions from the game, the clock
+/// left stopped on a screen that does not stop it, and the live objects, sampled for growth.
+/// </summary>
+public sealed class Monkey
+{
+    /// <summary>A stopped clock for this long outside the screens that stop it is a fault, not a transition.</summary>
+    const float StoppedClockGrace = 3f;
+
+    readonly Random _random;
+    readonly HeadlessHost _host;
+    float _stoppedFor;
+
+    public Monkey(int seed)
+    {
+        _random = new Random(seed);
+        _host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), seed);
+        GameScenes.RegisterContent(_host.World);
+        _host.World.OnError = e => Report.Note("exception", $"{e.GetType().Name}: {e.Message} at {FirstFrame(e)}", Top);
+    }
+
+    public MonkeyReport Report { get; } = new();
+    World World => _host.World;
+    MenuManager? Menus => World.FindObjectOfType<MenuManager>() is not null ? Singleton<MenuManager>.Instance : null;
+    GameState? Top => Menus is { navigationStack.Count: > 0 } m ? m.navigationStack.Peek() : null;
+
+    /// <summary>Plays for this much game time (real seconds as the game counts them).</summary>
+    public MonkeyReport Play(double seconds)
+    {
+        var sampleEvery = 60.0;
+        var nextSample = 0.0;
+        while (World.Time.RealTime < seconds)
+        {
+            Act();
+            if (World.Time.RealTime >= nextSample)
+            {
+                Report.LiveObjects.Add(World.LiveObjectCount);
+                nextSample += sampleEvery;
+            }
+        }
+        Report.SimulatedSeconds = World.Time.RealTime;
+        return Report;
+    }
+
+    void Act()
+    {
+        var roll = _random.NextDouble();
+        if (roll < 0.45) TapSomethingTouchable();
+        else if (roll < 0.60) Tap(RandomPoint());
+        else if (roll < 0.75) Drag();
+        else if (roll < 0.80) Step(() => _host.World.Input.PressBack());
+        else Wait(_random.Next(1, 120));
+    }
+
+    void TapSomethingTouchable()
+    {
+        var areas = World.FindObjectsOfType<TouchArea>().Where(a => a.IsActiveAndEnabled).ToList();
+        if (areas.Count == 0)
+        {
+            Wait(10);
+            return;
+        }
+        Tap(areas[_random.Next(areas.Count)].WorldBox.Centre);
+    }
+
+    void Tap(Vector2 at)
+    {
+        Pointer(at, true);
+        Pointer(at, false);
+    }
+
+    /// <summary>Presses somewhere (often on something touchable), moves in a few steps and lets go.</summary>
+    void Drag()
+    {
+        var areas = World.FindObjectsOfType<TouchArea>().Where(a => a.IsActiveAndEnabled).ToList();
+        var from = areas.Count > 0 && _random.NextDouble() < 0.7 ? areas[_random.Next(areas.Count)].WorldBox.Centre : RandomPoint();
+        var to = RandomPoint();
+        Pointer(from, true);
+        var steps = _random.Next(2, 20);
+        for (var i = 1; i <= steps; i++) Pointer(Vector2.Lerp(from, to, i / (float)steps), true);
+        Pointer(to, false);
+    }
+
+    Vector2 RandomPoint() => new(
+        (float)(_random.NextDouble() - 0.5) * World.CanvasWidth,
+        (float)(_random.NextDouble() - 0.5) * World.CanvasHeight);
+
+    void Pointer(Vector2 at, bool down) => Step(() => World.Input.SetPointer(at, down));
+
+    void Wait(int frames)
+    {
+        for (var i = 0; i < frames; i++) Step(null);
+    }
+
+    void Step(Action? input)
+    {
+        input?.Invoke();
+        _host.Frame();
+        CheckClock();
+    }
+
+    void CheckClock()
+    {
+        if (World.TimeScale > 0f || StopsTheClock())
+        {
+            _stoppedFor = 0f;
+            return;
+        }
+        _stoppedFor += HeadlessHost.FrameSeconds;
+        if (_stoppedFor < StoppedClockGrace) return;
+        Report.Note("clock stopped", "time scale 0 on a screen that did not stop it", Top);
+        // Played on as a player would be stuck: the next fault of this kind is only noted once more.
+        World.TimeScale = 1f;
+        _stoppedFor = 0f;
+    }
+
+    /// <summary>The screens that stop the clock on purpose: pause, the picking floor's dialogs, the packing screen.</summary>
+    bool StopsTheClock()
+    {
+        if (Top is GameState.PackingScene or GameState.PickingScene or GameState.PausePanel) return true;
+        if (World.FindObjectOfType<GameManager>() is { isPaused: true }) return true;
+        return GamePlayScene.Instance is { } play && play.HasOwner && play.pauseDialog is { ActiveInHierarchy: true };
+    }
+
+    static string FirstFrame(Exception e) =>
+        e.StackTrace?.Split('\n').Select(l => l.Trim()).FirstOrDefault(l => l.Contains("Cashier.")) ?? "(no stack)";
+}
+
+/// <summary>What the monkey saw: each distinct fault once with how often it happened, and the live objects by minute.</summary>
+public sealed class MonkeyReport
+{
+    public readonly Dictionary<string, int> Faults = [];
+    public readonly List<int> LiveObjects = [];
+    public double SimulatedSeconds;
+
+    public void Note(string kind, string what, GameState? screen)
+    {
+        var key = $"{kind} on {screen?.ToString() ?? "no screen"}: {what}";
+        Faults[key] = Faults.GetValueOrDefault(key) + 1;
+    }
+
+    /// <summary>True when the live objects of the last quarter stay near those of the first half.</summary>
+    public bool LiveObjectsBounded(out string why)
+    {
+        var half = LiveObjects.Take(Math.Max(1, LiveObjects.Count / 2)).DefaultIfEmpty(0).Max();
+        var last = LiveObjects.Skip(LiveObjects.Count * 3 / 4).DefaultIfEmpty(0).Max();
+        why = $"peak {half} live objects in the first half, {last} in the last quarter";
+        return last <= half * 1.25 + 100;
+    }
+
+    public override string ToString() =>
+        $"{SimulatedSeconds / 3600:F2} h simulated; {LiveObjects.DefaultIfEmpty(0).Max()} live objects at most; " +
+        (Faults.Count == 0 ? "no faults" : string.Join(Environment.NewLine, Faults.Select(f => $"{f.Value} x {f.Key}")));
+}
