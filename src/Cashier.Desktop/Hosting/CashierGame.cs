@@ -53,7 +53,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         Window.Title = "Cashier";
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnResized;
-        _input = new DesktopInput(Window);
+        _input = new DesktopInput(Window, world.Log);
         Exiting += (_, _) => _world.Store.Flush();
         if (world.Platform is DesktopPlatform platform) platform.OnQuit = Exit;
     }
@@ -90,7 +90,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         _drawer!.Textures.UploadPainted(UploadBudget);
         var device = GraphicsDevice;
-        var shooting = _options.ScreenshotPath is not null && _framesDrawn + 1 == _options.Frames;
+        var lastFrame = _options.ScreenshotPath is not null && _framesDrawn + 1 == _options.Frames;
+        var shooting = _input.TakeShotRequest() | lastFrame;
         if (shooting) device.SetRenderTarget(ShotTarget());
         var box = CurrentLetterbox();
         var full = device.Viewport;
@@ -101,7 +102,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (shooting)
         {
             device.SetRenderTarget(null);
-            SaveShot();
+            var saved = SaveShot(lastFrame ? Path.GetFullPath(_options.ScreenshotPath!) : ShotFiles.NextFree(_options.ShotsFolder ?? ShotFiles.DefaultFolder()));
+            if (lastFrame && !saved) ExitCode = 1;
         }
         base.Draw(gameTime);
     }
@@ -126,23 +128,25 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     RenderTarget2D ShotTarget()
     {
         var pp = GraphicsDevice.PresentationParameters;
+        if (_shot is { } kept && kept.Width == pp.BackBufferWidth && kept.Height == pp.BackBufferHeight) return kept;
+        _shot?.Dispose();
         return _shot = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
-    void SaveShot()
+    bool SaveShot(string path)
     {
-        var path = Path.GetFullPath(_options.ScreenshotPath!);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using var file = File.Create(path);
             _shot!.SaveAsPng(file, _shot.Width, _shot.Height);
             _world.Log.Info($"Saved the frame to {path}.");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _world.Log.Error($"Could not save the frame to {path}: {e.Message}");
-            ExitCode = 1;
+            return false;
         }
     }
 

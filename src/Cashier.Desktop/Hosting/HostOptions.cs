@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--demo</c>.</summary>
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--demo</c>.</summary>
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--demo]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--demo]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -14,6 +14,8 @@ public sealed record HostOptions
     public int Frames { get; init; }
     /// <summary>A progress file other than the one in the user's data folder.</summary>
     public string? StorePath { get; init; }
+    /// <summary>Where F12 saves the frame (null: the screenshots folder beside the progress file).</summary>
+    public string? ShotsFolder { get; init; }
     /// <summary>Show the host's own demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -46,6 +48,11 @@ public sealed record HostOptions
                     var store = Value();
                     if (store is null) { error = "--store needs a path"; return false; }
                     options = options with { StorePath = store };
+                    break;
+                case "--shots":
+                    var folder = Value();
+                    if (folder is null) { error = "--shots needs a folder"; return false; }
+                    options = options with { ShotsFolder = folder };
                     break;
                 case "--frames":
                     var text = Value();

@@ -9,20 +9,25 @@ namespace Cashier.Desktop.Input;
 
 /// <summary>
 /// Turns the mouse (or the first finger on a touch screen) into the world's pointer, Escape into the back key,
-/// and F11 into a request to toggle full screen.
+/// F11 into a request to toggle full screen and F12 into a request to save the frame.
 /// </summary>
 public sealed class DesktopInput
 {
     // Keys come from the window's events, not from polling: a quick tap can go down and up between two frames.
     bool _escapeHeld;
     bool _f11Held;
+    bool _f12Held;
     bool _backQueued;
     bool _toggleQueued;
+    bool _shotQueued;
+    readonly ButtonLatch _clicks = new();
     bool _touchDown;
     Vector2 _touchAt;
 
-    public DesktopInput(GameWindow window)
+    public DesktopInput(GameWindow window, Log log)
     {
+        // Buttons likewise: polled once a frame, a quick click or a touchpad tap would be lost.
+        SdlMouseWatch.Start(_clicks, log);
         window.KeyDown += (_, e) => OnKey(e.Key, down: true);
         window.KeyUp += (_, e) => OnKey(e.Key, down: false);
     }
@@ -40,6 +45,11 @@ public sealed class DesktopInput
             if (down && !_f11Held) _toggleQueued = true;
             _f11Held = down;
         }
+        else if (key == Keys.F12)
+        {
+            if (down && !_f12Held) _shotQueued = true;
+            _f12Held = down;
+        }
     }
 
     /// <summary>Hands the world this frame's pointer and back key; says whether full screen should toggle.</summary>
@@ -55,8 +65,17 @@ public sealed class DesktopInput
             return toggle;
         }
         var mouse = Mouse.GetState();
-        world.Input.SetPointer(box.ToCanvas(new Vector2(mouse.X, mouse.Y)), mouse.LeftButton == ButtonState.Pressed);
+        var (down, at) = _clicks.Next(mouse.LeftButton == ButtonState.Pressed, new Vector2(mouse.X, mouse.Y));
+        world.Input.SetPointer(box.ToCanvas(at), down);
         return toggle;
+    }
+
+    /// <summary>True once after F12 went down: the frame drawn next should be saved.</summary>
+    public bool TakeShotRequest()
+    {
+        var shot = _shotQueued;
+        _shotQueued = false;
+        return shot;
     }
 
     /// <summary>True while a finger is down or has just lifted: then touch, not the mouse, is the pointer.</summary>

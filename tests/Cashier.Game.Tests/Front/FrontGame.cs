@@ -21,6 +21,11 @@ public sealed class FrontGame
         Host.Frame();
     }
 
+    FrontGame(HeadlessHost host) => Host = host;
+
+    /// <summary>The front screens of a game already running in <paramref name="host"/>.</summary>
+    public static FrontGame In(HeadlessHost host) => new(host);
+
     public World World => Host.World;
     public MenuManager Menus => Singleton<MenuManager>.Instance!;
     public GameManager Game => Singleton<GameManager>.Instance!;

@@ -38,6 +38,11 @@ public sealed class PackingTable
         Host.Frame();
     }
 
+    PackingTable(HeadlessHost host) => Host = host;
+
+    /// <summary>The packing screen the real counter has opened in <paramref name="host"/>.</summary>
+    public static PackingTable In(HeadlessHost host) => new(host);
+
     public readonly List<GameState> Announced = [];
 
     public World World => Host.World;
