@@ -1,6 +1,7 @@
 using Cashier.Desktop.Demo;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Hosting;
+using Cashier.Game.Ads;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 
@@ -13,7 +14,9 @@ static class Program
     static World CreateWorld(HostOptions options, WorldServices services)
     {
         if (options.Demo) return DemoScene.Create(services);
+        AdsHost.RemoteConfigPath = RemoteConfigLocation.Default();
         var world = new World(GameScenes.BuildList, services);
+        world.FocusRegained += AdsHost.WindowRegainedFocus;
         GameScenes.RegisterContent(world);
         world.StartWith(GameScenes.StartSceneIndex);
         return world;

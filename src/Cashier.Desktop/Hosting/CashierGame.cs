@@ -18,6 +18,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     readonly World _world;
     readonly IPictureSource _pictures;
     readonly HostOptions _options;
+    bool _wasInBackground;
     readonly DesktopInput _input;
     TextFonts? _fonts;
     SpriteDrawer? _drawer;
@@ -55,6 +56,14 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += OnResized;
         _input = new DesktopInput(Window, world.Log);
         Exiting += (_, _) => _world.Store.Flush();
+        // Only a return after the window lost focus counts, not the first activation at start.
+        Deactivated += (_, _) => _wasInBackground = true;
+        Activated += (_, _) =>
+        {
+            if (!_wasInBackground) return;
+            _wasInBackground = false;
+            _world.RaiseFocusRegained();
+        };
         if (world.Platform is DesktopPlatform platform) platform.OnQuit = Exit;
     }
 

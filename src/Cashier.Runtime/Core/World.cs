@@ -74,6 +74,11 @@ public sealed class World
     public string ActiveSceneName { get; private set; } = "";
     public int ActiveSceneIndex { get; private set; } = -1;
 
+    /// <summary>Raised by the host, between frames, when the game's window comes back to the front.</summary>
+    public event Action? FocusRegained;
+
+    public void RaiseFocusRegained() => FocusRegained?.Invoke();
+
     /// <summary>What a behaviour's exception does: rethrown by default (tests); a host may log and go on.</summary>
     public Action<Exception>? OnError { get; set; }
 
