@@ -11,7 +11,7 @@ using static Cashier.Game.Core.GameManager;
 namespace Cashier.Bench.Play;
 
 /// <summary>
-/// Plays the real game headless as a player does, only by taps, drags and waits: the title, the first level
+/// Plays the real game headless as a player does, only by taps, drags and waits: the first start, the title, the first level
 /// of Normal mode, the picking floor, the counter, the payment, the packing screen and the result.
 /// Each step stops where a benchmark can take over the world.
 /// </summary>
@@ -41,10 +41,9 @@ public sealed class LevelPlayer
         return new LevelPlayer(host);
     }
 
-    /// <summary>One whole level, from the title screen to its result; true when it passed.</summary>
+    /// <summary>One whole level, from the level list to its result; true when it passed.</summary>
     public bool PlayFirstLevel()
     {
-        ToLevelList();
         ChooseFirstLevel();
         PickTheList();
         ServeAllItems();
@@ -54,8 +53,11 @@ public sealed class LevelPlayer
         return Gameplay.levelPass.ActiveSelf;
     }
 
+    /// <summary>From the first start: the ads question answered, the title, Play, Normal and the loading screen.</summary>
     public void ToLevelList()
     {
+        Host.Frame(2);
+        if (World.Find("TermsPanel")?.FindPath("No") is { ActiveInHierarchy: true } no) Tap(no);
         Until(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex && World.FindObjectOfType<MenuManager>() is not null, "the game scene");
         WaitFor(GameState.MainMenuScene);
         Tap(Shown(GameState.MainMenuScene)!.Owner.FindPath("Play")!);
@@ -236,5 +238,15 @@ public sealed class LevelPlayer
     void WaitFor(GameState state) =>
         Until(() => Top == state && Shown(state) is { } s && s.Owner.ActiveInHierarchy, state.ToString());
 
-    void Until(Func<bool> condition, string what) => Host.RunUntil(condition, Patience, what);
+    /// <summary>Runs until the condition holds, closing any house ad the moment its close button shows, as a player does.</summary>
+    void Until(Func<bool> condition, string what)
+    {
+        for (var frames = (int)(Patience / HeadlessHost.FrameSeconds); frames > 0; frames--)
+        {
+            if (condition()) return;
+            if (World.Find("HouseAd")?.FindPath("Poster/Close") is { } close && Touchable(close)) Host.Tap(close);
+            else Host.Frame();
+        }
+        if (!condition()) throw new TimeoutException($"Still waiting after {Patience} s: {what}.");
+    }
 }

@@ -20,13 +20,26 @@ public sealed class Monkey
     readonly Random _random;
     readonly HeadlessHost _host;
     float _stoppedFor;
+    double _nextTitleSample;
 
-    public Monkey(int seed)
+    /// <summary>A monkey on a fresh game from its first start.</summary>
+    public Monkey(int seed) : this(NewGame(seed), seed)
+    {
+    }
+
+    /// <summary>A monkey taking over a game already played somewhere (the counter, the packing screen).</summary>
+    public Monkey(HeadlessHost host, int seed)
     {
         _random = new Random(seed);
-        _host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), seed);
-        GameScenes.RegisterContent(_host.World);
-        _host.World.OnError = e => Report.Note("exception", $"{e.GetType().Name}: {e.Message} at {FirstFrame(e)}", Top);
+        _host = host;
+        _host.World.OnError = e => Report.Note("exception", $"{e.GetType().Name}: {Gist(e.Message)}", Top);
+    }
+
+    static HeadlessHost NewGame(int seed)
+    {
+        var host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), seed);
+        GameScenes.RegisterContent(host.World);
+        return host;
     }
 
     public MonkeyReport Report { get; } = new();
@@ -37,6 +50,7 @@ public sealed class Monkey
     /// <summary>Plays for this much game time (real seconds as the game counts them).</summary>
     public MonkeyReport Play(double seconds)
     {
+        seconds += World.Time.RealTime;
         var sampleEvery = 60.0;
         var nextSample = 0.0;
         while (World.Time.RealTime < seconds)
@@ -46,6 +60,13 @@ public sealed class Monkey
             {
                 Report.LiveObjects.Add(World.LiveObjectCount);
                 nextSample += sampleEvery;
+            }
+            // The title alone on the stack is the same state each time: what lives there must not grow.
+            if (Menus is { navigationStack.Count: 1 } m && m.navigationStack.Peek() == GameState.MainMenuScene && World.Find("HouseAd") is null
+                && World.Time.RealTime >= _nextTitleSample)
+            {
+                Report.AtTitle.Add(World.LiveObjectCount);
+                _nextTitleSample = World.Time.RealTime + sampleEvery;
             }
         }
         Report.SimulatedSeconds = World.Time.RealTime;
@@ -106,6 +127,7 @@ public sealed class Monkey
     {
         input?.Invoke();
         _host.Frame();
+        if (Top is { } top) Report.Screens.Add(top);
         CheckClock();
     }
 
@@ -132,8 +154,8 @@ public sealed class Monkey
         return GamePlayScene.Instance is { } play && play.HasOwner && play.pauseDialog is { ActiveInHierarchy: true };
     }
 
-    static string FirstFrame(Exception e) =>
-        e.StackTrace?.Split('\n').Select(l => l.Trim()).FirstOrDefault(l => l.Contains("Cashier.")) ?? "(no stack)";
+    /// <summary>The message without its details in brackets, so that one fault is counted as one.</summary>
+    static string Gist(string message) => message.Split(" (")[0];
 }
 
 /// <summary>What the monkey saw: each distinct fault once with how often it happened, and the live objects by minute.</summary>
@@ -141,6 +163,8 @@ public sealed class MonkeyReport
 {
     public readonly Dictionary<string, int> Faults = [];
     public readonly List<int> LiveObjects = [];
+    /// <summary>Every screen that was on top at some frame.</summary>
+    public readonly HashSet<GameState> Screens = [];
     public double SimulatedSeconds;
 
     public void Note(string kind, string what, GameState? screen)
@@ -149,16 +173,25 @@ public sealed class MonkeyReport
         Faults[key] = Faults.GetValueOrDefault(key) + 1;
     }
 
-    /// <summary>True when the live objects of the last quarter stay near those of the first half.</summary>
+    /// <summary>Live objects each time the title was alone on the stack, at most once a minute.</summary>
+    public readonly List<int> AtTitle = [];
+
+    /// <summary>True when the live objects at the title in the last quarter of the run stay near those of the first half.</summary>
     public bool LiveObjectsBounded(out string why)
     {
-        var half = LiveObjects.Take(Math.Max(1, LiveObjects.Count / 2)).DefaultIfEmpty(0).Max();
-        var last = LiveObjects.Skip(LiveObjects.Count * 3 / 4).DefaultIfEmpty(0).Max();
-        why = $"peak {half} live objects in the first half, {last} in the last quarter";
-        return last <= half * 1.25 + 100;
+        if (AtTitle.Count < 4)
+        {
+            why = $"the title was seen alone only {AtTitle.Count} times; peak {LiveObjects.DefaultIfEmpty(0).Max()} live objects";
+            return true;
+        }
+        var early = AtTitle.Take(AtTitle.Count / 2).Max();
+        var late = AtTitle.Skip(AtTitle.Count * 3 / 4).Max();
+        why = $"at the title {early} live objects at most in the first half, {late} in the last quarter ({AtTitle.Count} visits)";
+        return late <= early + 50;
     }
 
     public override string ToString() =>
-        $"{SimulatedSeconds / 3600:F2} h simulated; {LiveObjects.DefaultIfEmpty(0).Max()} live objects at most; " +
+        $"{SimulatedSeconds / 3600:F2} h simulated on {Screens.Count} screens ({string.Join(", ", Screens.Order())}); " +
+        $"{LiveObjects.DefaultIfEmpty(0).Max()} live objects at most; " +
         (Faults.Count == 0 ? "no faults" : string.Join(Environment.NewLine, Faults.Select(f => $"{f.Value} x {f.Key}")));
 }
