@@ -54,6 +54,8 @@ public static class DesktopHost
             Audio = OpenAudio(),
             Platform = new DesktopPlatform(log),
             Log = log,
+            // A new day at the shop each run: shopping lists and customers differ from one launch to the next.
+            Random = new RandomSource(options.Seed ?? Environment.TickCount),
         };
         var world = createWorld(options, services);
         world.OnError = errors.Report;

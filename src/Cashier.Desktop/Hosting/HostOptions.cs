@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--demo</c>.</summary>
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>.</summary>
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--demo]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -16,6 +16,8 @@ public sealed record HostOptions
     public string? StorePath { get; init; }
     /// <summary>Where F12 saves the frame (null: the screenshots folder beside the progress file).</summary>
     public string? ShotsFolder { get; init; }
+    /// <summary>The same shopping lists and customers as another run with this seed (null: new ones each run).</summary>
+    public int? Seed { get; init; }
     /// <summary>Show the host's own demo scene instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -53,6 +55,14 @@ public sealed record HostOptions
                     var folder = Value();
                     if (folder is null) { error = "--shots needs a folder"; return false; }
                     options = options with { ShotsFolder = folder };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = "--seed needs a whole number";
+                        return false;
+                    }
+                    options = options with { Seed = seed };
                     break;
                 case "--frames":
                     var text = Value();

@@ -14,8 +14,9 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        Assert.True(HostOptions.TryParse(["--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--demo"], out var options, out _));
-        Assert.Equal(new HostOptions { StorePath = "/tmp/p.json", ScreenshotPath = "shot.png", Frames = 5, Demo = true }, options);
+        Assert.True(HostOptions.TryParse(["--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--shots", "pics", "--seed", "7", "--demo"],
+            out var options, out _));
+        Assert.Equal(new HostOptions { StorePath = "/tmp/p.json", ScreenshotPath = "shot.png", Frames = 5, ShotsFolder = "pics", Seed = 7, Demo = true }, options);
     }
 
     [Fact]
@@ -33,6 +34,9 @@ public class HostOptionsTests
     [InlineData("--screenshot")]
     [InlineData("--screenshot", "--demo")]
     [InlineData("--store")]
+    [InlineData("--shots")]
+    [InlineData("--seed")]
+    [InlineData("--seed", "-1")]
     [InlineData("--fullscreen")]
     [InlineData("shot.png")]
     public void A_bad_command_line_is_refused_with_a_reason(params string[] args)
