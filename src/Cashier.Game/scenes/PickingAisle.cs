@@ -14,6 +14,7 @@ static class PickingAisle
     public const int ItemsPerRack = 9, ItemsPerBoard = 3;
     public const float RackX0 = -1380, RackStep = 650, RackY = 95, RackWidth = 420, RackHeight = 390;
     public const float ItemSize = 72, ItemStep = 130;
+    public static readonly System.Numerics.Vector2 HintOffset = new(34, -45);
     /// <summary>Where items stand on the three boards, from the rack's centre: top, middle, bottom.</summary>
     static readonly float[] BoardY = [103.5f, -16.5f, -136.5f];
     /// <summary>One more than the highest id on the shelf: every listed id can be matched.</summary>
@@ -41,7 +42,8 @@ static class PickingAisle
         var picking = new CosmeticItemsCloning { Basket = baskets, List = lists, size = MatchSize };
         var item = Sprite(ItemIds.Name(id), ItemPictures.All[id], shelf).At(x, y).Sized(ItemSize, ItemSize)
             .With(picking).OnClick(picking.OnCLick);
-        Sprite("Hint", UiPictures.Pointer, item).At(0, 78).Sized(63, 77).Hidden()
+        // The hand points up: it sits under the item's right side, clear of the item on the board above.
+        Sprite("Hint", UiPictures.Pointer, item).At(HintOffset.X, HintOffset.Y).Sized(63, 77).Hidden()
             .With<SpriteWidget>(w => w.Depth = 4);
         Obj("Sparkle", item).With(new ParticleEffect
         {

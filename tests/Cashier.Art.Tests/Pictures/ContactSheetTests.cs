@@ -23,6 +23,8 @@ public class ContactSheetTests
     public void The_sheet_of_every_picture_is_written_to_artifacts()
     {
         var path = Path.Combine(RepoRoot.Path, "artifacts", "contact-sheet.png");
+        // A fresh clone has no artifacts folder yet.
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(path);
         ContactSheet.Render(PictureTable.All, path);
         using var sheet = SKImage.FromEncodedData(path);
