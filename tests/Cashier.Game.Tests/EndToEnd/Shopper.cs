@@ -24,12 +24,14 @@ public sealed class Shopper
     public readonly HeadlessHost Host;
     public readonly FrontGame Front;
     public readonly ClosesAds Ads;
+    public readonly PicturesSeen Pictures;
 
     public Shopper(MemoryStore store, int seed = 1)
     {
         Host = new HeadlessHost(GameScenes.BuildList, store, seed);
         GameScenes.RegisterContent(Host.World);
         Ads = ClosesAds.In(Host.World);
+        Pictures = PicturesSeen.In(Host.World);
         AnswerTheAdsQuestion();
         // A look-up before the game scene is in would make a menu manager of its own.
         Host.RunUntil(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex, 30, "the game scene");

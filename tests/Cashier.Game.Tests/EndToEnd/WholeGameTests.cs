@@ -122,7 +122,9 @@ public sealed class WholeGameTests(ITestOutputHelper output) : GameTest
         for (var level = 0; level < LevelTable.Count; level++)
         {
             var tries = player.PassLevel(level, tries: 4);
-            output.WriteLine($"level {level + 1}: passed in {tries}, {store.GetInt(ProgressKeys.Stars(level))} stars, {store.GetInt(ProgressKeys.TotalCoins)} coins");
+            var clock = player.Screen.levelTimer;
+            output.WriteLine($"level {level + 1}: passed in {tries}, {store.GetInt(ProgressKeys.Stars(level))} stars, " +
+                $"{clock.Mins!.Text}:{clock.Secs!.Text} of {LevelTable.All[level].Minutes} min left, {store.GetInt(ProgressKeys.TotalCoins)} coins");
             if (level != shopAfter)
             {
                 player.NextFromResult();
@@ -147,9 +149,25 @@ public sealed class WholeGameTests(ITestOutputHelper output) : GameTest
         }
 
         AssertLevelList(player, store);
+        Assert.Empty(player.Pictures.Unknown);
         var again = Shopper.Restarted(store);
         again.ToLevelList(Normal);
         AssertLevelList(again, store);
+    }
+
+    [Fact]
+    public void The_running_game_has_every_sound_it_plays()
+    {
+        var player = new Shopper(new MemoryStore());
+        var sound = Singleton<SoundManager>.Instance!;
+
+        var clips = typeof(SoundManager).GetFields().Where(f => f.FieldType == typeof(SoundClip)).ToList();
+        Assert.NotEmpty(clips);
+        Assert.All(clips, f => Assert.True(f.GetValue(sound) is SoundClip, $"{f.Name} has no clip"));
+        Assert.Equal(2, sound.BGz.Length);
+        Assert.NotEmpty(sound.Buttons);
+        Assert.All(sound.BGz.Concat(sound.Buttons), Assert.NotNull);
+        Assert.Contains("play " + sound.BGz[0].Name, player.Host.Audio.Events);
     }
 
     static void AssertLevelList(Shopper player, MemoryStore store) =>
