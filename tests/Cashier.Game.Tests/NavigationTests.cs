@@ -44,6 +44,23 @@ public class NavigationTests : GameTest
     }
 
     [Theory]
+    [InlineData(true, new[] { GameState.MainMenuScene })]
+    [InlineData(false, new[] { GameState.MainMenuScene, GameState.GameModeScene, GameState.PickingScene })]
+    public void A_push_asked_for_by_a_screen_that_is_popped_while_it_waits_is_dropped(bool popWhileWaiting, GameState[] bottomFirst)
+    {
+        var game = MenuAndTwoScreens();
+        game.WaitForPush();
+        game.Push(GameState.GameModeScene);
+
+        game.Menus.PushMenu(GameState.PickingScene);
+        game.Host.Frame(10);
+        if (popWhileWaiting) game.Menus.PopMenu();
+        game.Host.RunSeconds(1f);
+
+        Assert.Equal(bottomFirst, game.Stack);
+    }
+
+    [Theory]
     [InlineData(GameState.PickingScene, true)]
     [InlineData(GameState.GameModeScene, false)]
     public void A_push_shows_a_fresh_copy_and_hides_the_screen_below_unless_it_is_a_popup(GameState pushed, bool belowStaysShown)

@@ -29,7 +29,9 @@ public sealed class MenuManager : Singleton<MenuManager>
     public Dictionary<GameState, BaseMenu> createdMenus = [];
 
     // Waiting pushes in the order they were asked for, so pushes that fall due in one frame keep that order.
-    readonly Queue<(GameState State, double DueAt)> pendingPushes = new();
+    readonly Queue<(GameState State, double DueAt, int Pops)> pendingPushes = new();
+    // Counts the pops; a push asked for before a pop belongs to a screen that is gone.
+    int pops;
 
     protected override void Awake()
     {
@@ -62,7 +64,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     /// <summary>Shows the screen of <paramref name="g"/> 0.5 s of real time from now, also while the game is paused.</summary>
     public void PushMenu(GameState g)
     {
-        pendingPushes.Enqueue((g, Time.RealTime + PushWaitSeconds));
+        pendingPushes.Enqueue((g, Time.RealTime + PushWaitSeconds, pops));
         StartSequence(PushAfterWait());
     }
 
@@ -72,6 +74,13 @@ public sealed class MenuManager : Singleton<MenuManager>
         while (pendingPushes.TryPeek(out var next) && next.DueAt <= Time.RealTime)
         {
             pendingPushes.Dequeue();
+            // The screen that asked was popped while the push waited (a back key right after a tap):
+            // landing now would stack the new screen on the wrong one and strand its way back.
+            if (next.Pops != pops)
+            {
+                World.Log.Debug($"Dropped the push of {next.State}: the screen that asked for it has gone.");
+                continue;
+            }
             PushNow(next.State);
         }
     }
@@ -90,6 +99,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     {
         if (navigationStack.Count < 2)
             throw new InvalidOperationException($"Cannot pop the last screen ({Describe(navigationStack)}): nothing would be left to show.");
+        pops++;
         HideMenuAtState(navigationStack.Peek());
         navigationStack.Pop();
         var t = NavigationStackPeek();
@@ -102,6 +112,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     {
         if (!navigationStack.Contains(g))
             throw new InvalidOperationException($"Cannot pop back to {g}: it is not on the navigation stack ({Describe(navigationStack)}).");
+        pops++;
         HideMenuAtState(navigationStack.Peek());
         while (navigationStack.Peek() != g)
         {
@@ -118,6 +129,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     /// <summary>Empties the stack and forgets the stack saved for this scene.</summary>
     public void PurgeNavigationStack()
     {
+        pops++;
         navigationStack.Clear();
         Singleton<GameManager>.Instance?.navigationManager.navigationStacks.Remove(World.ActiveSceneName);
     }

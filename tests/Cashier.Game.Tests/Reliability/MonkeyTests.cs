@@ -9,16 +9,6 @@ namespace Cashier.Game.Tests.Reliability;
 /// <summary>A few minutes of random play on every screen; the long run is `Cashier.Bench monkey`.</summary>
 public sealed class MonkeyTests : GameTest
 {
-    /// <summary>
-    /// Faults the monkey finds that are reported to their owners and not mended yet; any other fault fails.
-    /// Back pressed while the mode screen's push of the loading screen is pending pops the mode screen, the push
-    /// still lands, and the level list's back button then asks to pop to a mode screen that is not there.
-    /// </summary>
-    static readonly string[] KnownFaults =
-    [
-        "InvalidOperationException: Cannot pop back to GameModeScene: it is not on the navigation stack",
-    ];
-
     [Theory]
     [InlineData(1, "title")]
     [InlineData(2, "counter")]
@@ -27,8 +17,7 @@ public sealed class MonkeyTests : GameTest
     {
         var report = MonkeyAt(from, seed).Play(seconds: 4 * 60);
 
-        var unknown = report.Faults.Keys.Where(f => !KnownFaults.Any(f.Contains)).ToList();
-        Assert.True(unknown.Count == 0, report.ToString());
+        Assert.True(report.Faults.Count == 0, report.ToString());
         Assert.True(report.LiveObjectsBounded(out var why), why);
     }
 
