@@ -78,7 +78,7 @@ static class CounterCash
     public static SceneObject Receipt(SceneObject parent, BagCollision bag)
     {
         var toss = new PositionTween { From = ReceiptRest, To = CustomerAt + new Vector3(0, 40, 0), Duration = 0.5f, Curve = Ease.EaseInOut };
-        return Sprite("Receipt", CounterPictures.Receipt, parent).At(ReceiptRest.X, ReceiptRest.Y).Scaled(0.7f)
+        return Sprite("Receipt", CounterPictures.Receipt, parent).At(ReceiptRest.X, ReceiptRest.Y).Scaled(ReceiptScale)
             .With<SpriteWidget>(s => s.Depth = CounterLayout.Receipt)
             .With(new ReceiptHandOver())
             .With(new TouchArea { Enabled = false, OnClicked = [toss.ResetToBeginning, toss.PlayForward] })

@@ -19,6 +19,16 @@ static class CounterHints
             .With(new PositionTween { From = at, To = up, Duration = 0.45f, Curve = Ease.EaseInOut, Style = TweenStyle.PingPong, Enabled = true });
     }
 
+    // How far the fingertip reaches into what it points at.
+    const float Reach = 20f;
+
+    /// <summary>
+    /// Where a pointer goes to point at a picture from below: the hand's finger points up, so a hand above
+    /// would point away from it.
+    /// </summary>
+    public static Vector3 Under(float targetHeight) =>
+        new(0, -(targetHeight + UiPictures.Pointer.Height) / 2 + Reach, 0);
+
     /// <summary>Shown while the payment waits to be sorted into the drawer.</summary>
     public static SceneObject MoneyNote(SceneObject ui) => Note("MoneyNote", "Put each note and coin in its slot", ui);
 

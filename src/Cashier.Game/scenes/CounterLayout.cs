@@ -33,6 +33,7 @@ static class CounterLayout
 
     public static readonly Vector3 BillSpot = new(-153, -43, 0);
     public static readonly Vector3 ReceiptRest = new(565, -150, 0);
+    public const float ReceiptScale = 0.7f;
 
     public const int Backdrop = 0, Body = 2, Face = 3, Overhead = 4, Counter = 6, Belt = 7, ScanBed = 8,
         Bag = 16, Scanner = 17, Drawer = 20, Slot = 21, Bill = 25, Receipt = 26, Piece = 30, Sparkle = 45,

@@ -46,10 +46,10 @@ public static class CounterScene
         var bill = CounterCash.Bill(levelLogic);
         var receipt = CounterCash.Receipt(levelLogic, bagCollision);
 
-        screen.holder = CounterHints.Guide("BagHint", BagIn + new Vector3(0, 150, 0), "Drag the item into the bag", levelLogic);
-        screen.holderForScanner = CounterHints.Guide("ScannerHint", ScannerRest + new Vector3(0, 120, 0), "Hold the scanner over the item", levelLogic);
+        screen.holder = CounterHints.Guide("BagHint", BagIn + CounterHints.Under(CounterPictures.Bag.Height), "Drag the item into the bag", levelLogic);
+        screen.holderForScanner = CounterHints.Guide("ScannerHint", ScannerRest + CounterHints.Under(CounterPictures.Scanner.Height), "Hold the scanner over the item", levelLogic);
         screen.holderForCurrency = CounterHints.Pointer("MoneyHint", new Vector3(-300, -70, 0), levelLogic);
-        var receiptHint = CounterHints.Guide("ReceiptHint", ReceiptRest + new Vector3(0, 120, 0), "Tap the receipt to hand it over", levelLogic);
+        var receiptHint = CounterHints.Guide("ReceiptHint", ReceiptRest + CounterHints.Under(CounterPictures.Receipt.Height * ReceiptScale), "Tap the receipt to hand it over", levelLogic);
         screen.panel = CounterHints.MoneyNote(uiLogic);
         CounterHints.SecondCustomerNote(levelLogic);
         // Free play always has one customer: no count to show.
