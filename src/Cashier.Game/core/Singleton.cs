@@ -23,6 +23,10 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
                 world.Log.Warning("[Singleton] Instance '" + typeof(T).Name + "' already destroyed on application quit. Won't create again - returning null.");
                 return null;
             }
+            // The found instance is read without the lock: the game runs on one thread, and the lock is
+            // taken for the lookup itself, which is what it guards. Hundreds of reads a frame stay cheap.
+            var found = _instance;
+            if (!IsGone(found, world)) return found;
             lock (_lock)
             {
                 if (IsGone(_instance, world))

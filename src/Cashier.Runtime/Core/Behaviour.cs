@@ -16,6 +16,7 @@ public abstract class Behaviour
     [NotCopied] internal int CreationOrder;
     [NotCopied] internal int RunningSequences;
     [NotCopied] internal int PendingInvokes;
+    [NotCopied] internal bool HearsContacts;
 
     SceneObject? _owner;
 

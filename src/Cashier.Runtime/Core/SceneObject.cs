@@ -175,10 +175,22 @@ public sealed class SceneObject
         return null;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromYawPitchRoll(Radians(LocalRotation.Y), Radians(LocalRotation.X), Radians(LocalRotation.Z))
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            // Most objects are not turned: skip the trigonometry for them.
+            if (LocalRotation == Vector3.Zero)
+            {
+                var m = Matrix4x4.CreateScale(LocalScale);
+                m.Translation = LocalPosition;
+                return m;
+            }
+            return Matrix4x4.CreateScale(LocalScale)
+                * Matrix4x4.CreateFromYawPitchRoll(Radians(LocalRotation.Y), Radians(LocalRotation.X), Radians(LocalRotation.Z))
+                * Matrix4x4.CreateTranslation(LocalPosition);
+        }
+    }
 
     public Matrix4x4 WorldMatrix => _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
 

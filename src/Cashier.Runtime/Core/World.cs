@@ -238,6 +238,7 @@ public sealed class World
         var caps = BehaviourTraits.Of(b.GetType());
         if (caps.Updates) _updatables.Add(b);
         if (caps.DrawsGui) _guiUsers.Add(b);
+        b.HearsContacts = caps.HearsContacts;
         switch (b)
         {
             case Tween t: _tweens.Add(t); break;
