@@ -5,7 +5,8 @@ namespace Cashier.Desktop.Input;
 /// <summary>
 /// Keeps the left button's presses and releases as they happened between two frames, so a click that goes
 /// down and up inside one frame (a quick click, a touchpad tap) still reaches the world as a press in one
-/// frame and a release in the next. Fed from the window's event thread, read once a frame.
+/// frame and a release in the next; and keeps where the pointer last moved to. Fed from the window's event
+/// thread, read once a frame.
 /// </summary>
 public sealed class ButtonLatch
 {
@@ -17,6 +18,8 @@ public sealed class ButtonLatch
     readonly Vector2[] _at = new Vector2[Capacity];
     int _first;
     int _count;
+    Vector2 _moved;
+    bool _hasMoved;
 
     /// <summary>The button went down or up at that window position.</summary>
     public void Record(bool down, Vector2 at)
@@ -36,6 +39,16 @@ public sealed class ButtonLatch
         }
     }
 
+    /// <summary>The pointer moved to that window position.</summary>
+    public void Moved(Vector2 at)
+    {
+        lock (_lock)
+        {
+            _moved = at;
+            _hasMoved = true;
+        }
+    }
+
     /// <summary>
     /// The state the world sees this frame: the oldest change not yet handed on, if any, else what is
     /// polled now. One change per frame, so the world never misses a press or a release.
@@ -44,6 +57,8 @@ public sealed class ButtonLatch
     {
         lock (_lock)
         {
+            // Where the pointer last moved to counts over the polled position, which can lag behind.
+            if (_hasMoved) polledAt = _moved;
             if (_count == 0) return (polledDown, polledAt);
             var i = _first;
             _first = Index(1);

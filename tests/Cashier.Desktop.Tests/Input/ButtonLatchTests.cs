@@ -47,4 +47,17 @@ public sealed class ButtonLatchTests
         Assert.Equal((true, Click), latch.Next(polledDown: false, Now));
         Assert.Equal((false, Click), latch.Next(polledDown: false, Now));
     }
+
+    [Fact]
+    public void A_held_press_follows_the_last_move_where_the_polled_position_lags()
+    {
+        var latch = new ButtonLatch();
+        latch.Record(true, Click);
+        latch.Next(polledDown: true, Click);
+        var movedTo = new Vector2(180, 260);
+
+        latch.Moved(movedTo);
+
+        Assert.Equal((true, movedTo), latch.Next(polledDown: true, Click));
+    }
 }
