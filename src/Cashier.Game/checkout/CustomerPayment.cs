@@ -11,8 +11,7 @@ namespace Cashier.Game.Checkout;
 /// </summary>
 public sealed partial class CustomerProperties
 {
-    public const float FirstStep = -452f;
-    const float Step = 40f, RowY = -154f;
+    public const float FirstStep = -452f, Step = 40f, RowY = -154f;
     const int Note10 = 3, Note20 = 4;
     static readonly int[] NoteEntries = [0, 1, 2];
     static readonly int[] CoinEntries = [5, 6, 7];

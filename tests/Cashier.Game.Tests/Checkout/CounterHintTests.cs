@@ -16,13 +16,13 @@ public sealed class CounterHintTests : CheckoutTest
     /// <summary>The hand's finger points up: its tip, at the top of the hand, must be on what the note names.</summary>
     static Vector3 Fingertip(SceneObject guide)
     {
-        var hand = guide.FindChild("Pointer")!;
+        var hand = guide.FindChild("Pointer") ?? guide;
         var height = hand.GetComponent<SpriteWidget>()!.Size.Y * hand.WorldScale.Y;
         return hand.WorldPosition + new Vector3(0, height / 2, 0);
     }
 
     [Fact]
-    public void The_pointing_hands_touch_the_scanner_the_bag_and_the_receipt()
+    public void The_pointing_hands_touch_the_scanner_the_bag_the_money_and_the_receipt()
     {
         var game = new CounterGame().ToLevelList();
         game.ChooseLevel(0, [1, 3, 7]);
@@ -35,5 +35,12 @@ public sealed class CounterHintTests : CheckoutTest
         game.Scan();
         game.Host.RunUntil(() => game.BagIsIn, 3, "the bag");
         Assert.True(Inside(Fingertip(screen.holder!), game.Bag), "the bag's hand points past it");
+        game.BagTheItem();
+        game.ServeItem();
+        game.ServeItem();
+        game.Host.RunUntil(() => screen.holderForCurrency!.ActiveInHierarchy, 5, "the money hint");
+        game.Host.RunSeconds(0.6f);
+        var tip = Fingertip(screen.holderForCurrency!);
+        Assert.Contains(game.Pieces(), piece => Inside(tip, piece));
     }
 }
