@@ -56,7 +56,8 @@ static class LevelListPanel
             Sprite("Slot" + (s + 1), UiPictures.StarEmpty, entry).At(at, -38).Scaled(0.55f).With<SpriteWidget>(w => w.Depth = 1);
             Sprite(StarName(s), UiPictures.Star, entry).At(at, -38).Scaled(0.55f).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         }
-        Text("Info", level.CoinsTarget + " coins  " + level.Minutes + " min", SmallSize, entry).At(0, -98)
+        // The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.
+        Text("Info", level.CoinsTarget + " coins  " + (level.Minutes + 1) + " min", SmallSize, entry).At(0, -98)
             .With<Label>(l => { l.Bold = true; l.Outline = Cream; });
         var locked = Sprite(LevelProperties.Locked, FrontPictures.LockedTile, entry).With<SpriteWidget>(w => w.Depth = 3);
         Sprite("Lock", UiPictures.Lock, locked).At(0, -34).With<SpriteWidget>(w => w.Depth = 4);

@@ -47,6 +47,7 @@ public class ResultTests : CheckoutTest
         Assert.True(game.Screen.levelPass.ActiveSelf);
         Assert.True(manager.particles!.ActiveSelf);
         Assert.Equal(halfMore ? "25.5" : "25", manager.earnedCoins!.Text);
+        Assert.Equal($"Target {target}  ·  3 stars over {target + 20}", game.Screen.levelPass.FindPath("Card/Why")!.GetComponent<Label>()!.Text);
         Assert.Equal(firstStarAt, shownAt[0]!.Value, 0.02);
         Assert.Equal(stars >= 2, shownAt[1] is not null);
         Assert.Equal(stars == 3, shownAt[2] is not null);
@@ -80,6 +81,7 @@ public class ResultTests : CheckoutTest
         game.Host.RunSeconds(1);
 
         Assert.True(game.Screen.levelFail.ActiveSelf);
+        Assert.Equal("Earned 25.5 of the 26 coins needed.", game.Screen.levelFail.FindPath("Card/Body")!.GetComponent<Label>()!.Text);
         Assert.False(game.Screen.levelPass.ActiveSelf);
         Assert.False(game.Screen.pauseButton.GetComponent<TouchArea>()!.Enabled);
         Assert.Equal(before, store.Values);
