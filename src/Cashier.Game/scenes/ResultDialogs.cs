@@ -37,7 +37,7 @@ static class ResultDialogs
 
         var cup = Sprite("Cup", UiPictures.Cup1, card).At(-170, -40).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         Text("EarnedCaption", "Coins earned", SmallSize, card).At(90, -6);
-        Sprite("Coin", UiPictures.Coin, card).At(20, -52);
+        Sprite("Coin", UiPictures.Coin, card).At(-14, -52);
         var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
         var why = Text("Why", "", 20, card).At(110, -92);
         why.With(new ResultExplanation { line = why.GetComponent<Label>(), passed = true });
