@@ -11,6 +11,12 @@ public sealed class SceneObject
     readonly List<SceneObject> _children = [];
     readonly List<Behaviour> _components = [];
     SceneObject? _parent;
+    Vector3 _position;
+    Vector3 _scale = Vector3.One;
+    Vector3 _rotation;
+    // The world matrix as of the world's transform epoch it was worked out in.
+    Matrix4x4 _world;
+    long _worldEpoch = -1;
     bool _activeSelf = true;
     internal bool ActiveInTree;
     internal bool Live;
@@ -46,10 +52,24 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
     internal int Id { get; }
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => _position;
+        set { _position = value; World.TransformsChanged(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _scale;
+        set { _scale = value; World.TransformsChanged(); }
+    }
+
     /// <summary>Euler angles in degrees.</summary>
-    public Vector3 LocalRotation { get; set; }
+    public Vector3 LocalRotation
+    {
+        get => _rotation;
+        set { _rotation = value; World.TransformsChanged(); }
+    }
     /// <summary>Opacity applied to every widget of this object and its children.</summary>
     public float GroupAlpha { get; set; } = 1f;
 
@@ -90,6 +110,7 @@ public sealed class SceneObject
         if (_parent is not null) _parent._children.Remove(this);
         else World.RemoveRoot(this);
         _parent = parent;
+        World.TransformsChanged();
         if (parent is not null) parent._children.Add(this);
         else World.AddRoot(this);
         if (parent is not null && parent.Live && !Live) World.MakeLive(this);
@@ -192,7 +213,18 @@ public sealed class SceneObject
         }
     }
 
-    public Matrix4x4 WorldMatrix => _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+    /// <summary>Worked out once per change of any transform in the world, so siblings share their parents' work.</summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            var epoch = World.TransformEpoch;
+            if (_worldEpoch == epoch) return _world;
+            _world = _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+            _worldEpoch = epoch;
+            return _world;
+        }
+    }
 
     public Vector3 WorldPosition
     {

@@ -82,6 +82,11 @@ public sealed class World
     /// <summary>What a behaviour's exception does: rethrown by default (tests); a host may log and go on.</summary>
     public Action<Exception>? OnError { get; set; }
 
+    /// <summary>Goes up whenever any object's transform or parent changes; cached world matrices older than it are stale.</summary>
+    public long TransformEpoch { get; private set; }
+
+    internal void TransformsChanged() => TransformEpoch++;
+
     public IReadOnlyList<SceneObject> Roots => _roots;
     public IReadOnlyList<Widget> Widgets => _widgets;
     public IReadOnlyList<TouchArea> TouchAreas => _touchAreas;
