@@ -1,8 +1,8 @@
-using Vector2 = System.Numerics.Vector2;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Hosting;
 using Cashier.Runtime;
 using Microsoft.Xna.Framework;
+using Vector2 = System.Numerics.Vector2;
 
 namespace Cashier.Bench;
 

@@ -1,6 +1,6 @@
 using Cashier.Game.Core;
-using Cashier.Runtime;
 using Cashier.Game.Scenes;
+using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 
 namespace Cashier.Game.Tests;

@@ -1,8 +1,8 @@
 using Cashier.Game.Core;
+using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 using static Cashier.Game.Scenes.Authoring;
-using Cashier.Game.Scenes;
 
 namespace Cashier.Game.Tests;
 

@@ -1,9 +1,9 @@
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 using static Cashier.Game.Scenes.Authoring;
-using Cashier.Game.Scenes;
 
 namespace Cashier.Game.Tests;
 

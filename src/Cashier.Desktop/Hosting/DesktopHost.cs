@@ -1,8 +1,8 @@
+using System.Runtime.InteropServices;
 using Cashier.Art.Sounds;
 using Cashier.Desktop.Audio;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Storage;
-using System.Runtime.InteropServices;
 using Cashier.Runtime;
 
 namespace Cashier.Desktop.Hosting;

@@ -1,7 +1,7 @@
+using System.Runtime.InteropServices;
 using Cashier.Desktop.Demo;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cashier.Desktop.Tests.Window;

@@ -1,7 +1,7 @@
 using Cashier.Game.Content;
 using Cashier.Game.Packing;
-using Cashier.Runtime;
 using Cashier.Game.Scenes;
+using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Packing;

@@ -1,7 +1,7 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Runtime;
 using Cashier.Game.Picking;
+using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Picking;
