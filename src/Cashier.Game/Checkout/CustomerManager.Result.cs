@@ -14,6 +14,8 @@ public sealed partial class CustomerManager
     /// <summary>Decides the result, unless a customer is still at the counter.</summary>
     public void OnGameEnd()
     {
+        // The result covers the counter: nothing stays in hand under it.
+        World.Input.DropCarried();
         var screen = Live.Screen;
         screen.pauseButton.GetComponent<TouchArea>()?.Enabled = false;
         if (screen.windowEngaged) return;

@@ -137,6 +137,8 @@ public sealed class GamePlayScene : BaseMenu
 
     public void OnPauseButton()
     {
+        // The dialog covers the counter: what the pointer carried is put down, so the next click is the dialog's.
+        World.Input.DropCarried();
         if (cashDrawerParticles is { } particles)
         {
             particles.Stop();

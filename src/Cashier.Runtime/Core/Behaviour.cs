@@ -17,6 +17,7 @@ public abstract class Behaviour
     [NotCopied] internal int RunningSequences;
     [NotCopied] internal int PendingInvokes;
     [NotCopied] internal bool HearsContacts;
+    [NotCopied] internal bool Clicks;
 
     SceneObject? _owner;
 

@@ -244,6 +244,7 @@ public sealed class World
         if (caps.Updates) _updatables.Add(b);
         if (caps.DrawsGui) _guiUsers.Add(b);
         b.HearsContacts = caps.HearsContacts;
+        b.Clicks = caps.Clicks;
         switch (b)
         {
             case Tween t: _tweens.Add(t); break;

@@ -94,6 +94,20 @@ public sealed class HeadlessHost
 
     public void DragTo(SceneObject target, SceneObject destination, int frames = 12) => Drag(target, CentreOf(destination), frames);
 
+    /// <summary>
+    /// The same move without holding a button: clicks the object, moves the pointer to <paramref name="to"/>
+    /// over a few frames with the button up, and clicks there.
+    /// </summary>
+    public void Carry(SceneObject target, Vector2 to, int frames = 12)
+    {
+        var from = Touchable(target);
+        TapAt(from);
+        for (var i = 1; i <= frames; i++) PointerMove(Vector2.Lerp(from, to, i / (float)frames));
+        TapAt(to);
+    }
+
+    public void CarryTo(SceneObject target, SceneObject destination, int frames = 12) => Carry(target, CentreOf(destination), frames);
+
     /// <summary>Presses the back key for one frame.</summary>
     public void Back()
     {

@@ -5,6 +5,9 @@ namespace Cashier.Runtime;
 /// <summary>
 /// The finger and the back key. The host reports the pointer before each step; the world turns it
 /// into presses, drags, releases and clicks on the top-most enabled touch area under the pointer.
+/// A click on a draggable object without a tap of its own carries it instead: the pointer takes it
+/// along with no button held, and the next click puts it down. What it is dropped on sees the same
+/// press, moves and release as for a held drag, so every drop rule holds for both.
 /// </summary>
 public sealed class PointerInput
 {
@@ -19,6 +22,8 @@ public sealed class PointerInput
     Vector2 _pressPosition;
     Vector3 _grabOffset;
     TouchArea? _pressed;
+    bool _carrying;
+    bool _puttingDown;
 
     internal PointerInput(World world) => _world = world;
 
@@ -26,8 +31,10 @@ public sealed class PointerInput
     public bool IsDown => _down;
     /// <summary>The back key went down in this frame.</summary>
     public bool BackPressed { get; private set; }
-    /// <summary>The object whose touch area is held, if any.</summary>
+    /// <summary>The object whose touch area is held, or carried by a click, if any.</summary>
     public SceneObject? Pressed => _pressed?.HasOwner == true ? _pressed.Owner : null;
+    /// <summary>The held object was picked up by a click and follows the pointer with the button up.</summary>
+    public bool IsCarrying => _carrying;
 
     /// <summary>Where the pointer is, in canvas units (origin at the centre, y up), and whether it is down.</summary>
     public void SetPointer(Vector2 position, bool down)
@@ -61,8 +68,12 @@ public sealed class PointerInput
         BackPressed = _backQueued;
         _backQueued = false;
 
-        if (_down && !_wasDown) Press();
-        else if (_down && _pressed is not null) Hold();
+        if (_down && !_wasDown)
+        {
+            if (_carrying) PutDown();
+            else Press();
+        }
+        else if (_pressed is not null && (_down || _carrying)) Hold();
         else if (!_down && _wasDown) Release();
         _wasDown = _down;
     }
@@ -78,6 +89,17 @@ public sealed class PointerInput
         SendPress(owner, true);
     }
 
+    /// <summary>
+    /// The second click of a carry: the carried object jumps under the pointer (a touch screen has no
+    /// hover) and is held there until the button comes up, when it is let go as a drag would be.
+    /// </summary>
+    void PutDown()
+    {
+        _carrying = false;
+        _puttingDown = true;
+        Hold();
+    }
+
     void Hold()
     {
         var area = _pressed!;
@@ -85,7 +107,7 @@ public sealed class PointerInput
         {
             // The object went away under the finger: let go without a click.
             SendPress(area.Owner, false);
-            _pressed = null;
+            Forget();
             return;
         }
         var drag = area.Owner.GetComponent<Drag>();
@@ -94,24 +116,72 @@ public sealed class PointerInput
             var target = new Vector3(_position, 0f) + _grabOffset;
             area.Owner.WorldPosition = target with { Z = area.Owner.WorldPosition.Z };
         }
+        else if (_carrying)
+        {
+            // It may no longer be carried: it is let go where it is, as a held one would be let go.
+            Forget();
+            LetGo(area);
+        }
     }
 
     void Release()
     {
         var area = _pressed;
-        _pressed = null;
-        if (area is null || !area.HasOwner || area.Owner.IsDestroyed) return;
+        var puttingDown = _puttingDown;
+        if (area is null || !area.HasOwner || area.Owner.IsDestroyed)
+        {
+            Forget();
+            return;
+        }
         var owner = area.Owner;
-        Invoke(area.OnReleased);
-        SendPress(owner, false);
         var moved = Vector2.Distance(_pressPosition, _position) > ClickSlop;
         var dragged = owner.GetComponent<Drag>() is { IsActiveAndEnabled: true };
-        if (!area.IsActiveAndEnabled || (dragged && moved) || (!dragged && !area.Contains(_position))) return;
+        if (!puttingDown && dragged && !moved && area.IsActiveAndEnabled && !MeansSomethingTapped(area))
+        {
+            // A click on something that is only ever dragged picks it up: it follows the pointer, with
+            // the button up, until the next click puts it down. Nothing hears of the release meanwhile.
+            _carrying = true;
+            return;
+        }
+        Forget();
+        LetGo(area);
+        if (puttingDown || !area.IsActiveAndEnabled || (dragged && moved) || (!dragged && !area.Contains(_position))) return;
         Invoke(area.OnClicked);
         var withObject = area.OnClickedObject;
         for (var i = 0; i < withObject.Count; i++) withObject[i](owner);
         foreach (var c in owner.Components)
             if (c.IsActiveAndEnabled) c.OnClick();
+    }
+
+    /// <summary>Puts down what the pointer carries, where it is, as if the second click came now.</summary>
+    public void DropCarried()
+    {
+        if (!_carrying || _pressed is not { } area) return;
+        Forget();
+        if (area.HasOwner && !area.Owner.IsDestroyed) LetGo(area);
+    }
+
+    void Forget()
+    {
+        _pressed = null;
+        _carrying = false;
+        _puttingDown = false;
+    }
+
+    static void LetGo(TouchArea area)
+    {
+        Invoke(area.OnReleased);
+        SendPress(area.Owner, false);
+    }
+
+    /// <summary>A tap on the area has its own meaning (a handler for the click), so a click never picks it up.</summary>
+    static bool MeansSomethingTapped(TouchArea area)
+    {
+        if (area.OnClicked.Count > 0 || area.OnClickedObject.Count > 0) return true;
+        var components = area.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i].Clicks && components[i].IsActiveAndEnabled) return true;
+        return false;
     }
 
     static void Invoke(List<Action> handlers)

@@ -133,17 +133,28 @@ public sealed class CounterGame
         Host.RunUntil(() => Item.ActiveInHierarchy && Item.GetComponent<TouchArea>()!.IsActiveAndEnabled && Scanner.GetComponent<Drag>()!.Enabled,
             10, "the item to reach the scan spot");
 
+    /// <summary>Every move made by clicking a thing up and clicking it down, never holding the button.</summary>
+    public bool ByClicks { get; set; }
+
+    void Move(SceneObject target, Vector2 to)
+    {
+        if (ByClicks) Host.Carry(target, to);
+        else Host.Drag(target, to);
+    }
+
+    void MoveTo(SceneObject target, SceneObject destination) => Move(target, HeadlessHost.CentreOf(destination));
+
     /// <summary>Holds the scanner and sweeps its red zone over the item, then lets go.</summary>
     public void Scan()
     {
         var zone = Scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
         var item = HeadlessHost.CentreOf(Item);
-        Host.Drag(Scanner, item - new Vector2(zone.X, zone.Y));
+        Move(Scanner, item - new Vector2(zone.X, zone.Y));
     }
 
     public bool BagIsIn => Bag.ActiveInHierarchy && !Bag.GetComponent<PositionTween>()!.Enabled && Bag.GetComponent<TouchArea>()!.Enabled;
 
-    public void BagTheItem() => Host.DragTo(Item, Bag);
+    public void BagTheItem() => MoveTo(Item, Bag);
 
     /// <summary>The pieces laid out for the payment, left to right.</summary>
     public List<SceneObject> Pieces()
@@ -161,7 +172,7 @@ public sealed class CounterGame
     {
         Host.RunSeconds(0.6f);
         var pieces = Pieces();
-        for (var i = pieces.Count - 1; i >= 0; i--) Host.DragTo(pieces[i], SlotFor(pieces[i]).Owner);
+        for (var i = pieces.Count - 1; i >= 0; i--) MoveTo(pieces[i], SlotFor(pieces[i]).Owner);
     }
 
     /// <summary>

@@ -48,6 +48,9 @@ public sealed class Shopper
         return new Shopper(store, seed);
     }
 
+    /// <summary>Plays with clicks alone: things are carried by a click, move buttons tapped on and off.</summary>
+    public bool ByClicks { get; set; }
+
     public World World => Host.World;
     public MemoryStore Store => Host.Store;
     public GameManager Game => Singleton<GameManager>.Instance!;
@@ -99,7 +102,9 @@ public sealed class Shopper
         WaitOutAds();
         // Its first-run steps come with the next frame.
         Host.Frame();
-        return PickingFloor.In(Host);
+        var floor = PickingFloor.In(Host);
+        floor.ByClicks = ByClicks;
+        return floor;
     }
 
     /// <summary>The shift started, every listed item picked; the floor closes and the counter opens.</summary>
@@ -116,6 +121,7 @@ public sealed class Shopper
     public void Serve()
     {
         var counter = CounterGame.In(Host);
+        counter.ByClicks = ByClicks;
         counter.ServeAllItems();
         counter.PayIntoDrawer();
         Pack();

@@ -147,14 +147,19 @@ public sealed class PickingFloor
         Host.RunUntil(() => Screen.CheckTime, 5f, "the customer to arrive");
     }
 
+    /// <summary>Walks with the hands free: a tap on a move button starts the walk, a second tap ends it.</summary>
+    public bool ByClicks { get; set; }
+
     /// <summary>Holds the move button that brings the item between the customer and the list until it is there.</summary>
     public void ScrollTo(SceneObject item)
     {
         if (InView(item)) return;
         var button = item.WorldPosition.X > 0 ? Screen.Right : Screen.Left;
-        Host.PointerDown(HeadlessHost.CentreOf(button));
+        if (ByClicks) Host.Tap(button);
+        else Host.PointerDown(HeadlessHost.CentreOf(button));
         Host.RunUntil(() => InView(item), 10f, $"item {item.Name} to scroll into view");
-        Host.PointerUp();
+        if (ByClicks) Host.Tap(button);
+        else Host.PointerUp();
     }
 
     static bool InView(SceneObject item) => item.WorldPosition.X is >= -520f and <= 330f;

@@ -105,7 +105,8 @@ public sealed class PickingVisitTests : GameTest
         var frames = screen.Customer[0].GetComponent<FrameAnimation>()!;
 
         floor.Host.PointerDown(HeadlessHost.CentreOf(screen.Left));
-        floor.Host.Frame(5);
+        // Held longer than a tap, which would keep it walking after the button comes up.
+        floor.Host.Frame(30);
         Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.value);
         Assert.False(frames.Playing);
         Assert.Equal(1, frames.CurrentFrame);
@@ -123,6 +124,29 @@ public sealed class PickingVisitTests : GameTest
         floor.Host.PointerUp();
         Assert.False(frames.Enabled);
         Assert.Equal(1, frames.CurrentFrame);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tapped_move_button_walks_on_hands_free_until_the_next_press_on_it_or_anywhere(bool onTheButton)
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var screen = floor.Screen;
+        var start = screen.value;
+
+        floor.Host.Tap(screen.Right);
+        floor.Host.Frame(20);
+        Assert.True(screen.value < start - 150, $"still walking after the tap ({start} to {screen.value})");
+        Assert.False(screen.Left.ActiveSelf);
+
+        if (onTheButton) floor.Host.Tap(screen.Right);
+        else floor.Host.TapAt(new System.Numerics.Vector2(-100, 120));
+        var stoppedAt = screen.value;
+        floor.Host.Frame(20);
+        Assert.Equal(stoppedAt, screen.value);
+        Assert.True(screen.Left.ActiveSelf);
     }
 
     static string Label(SceneObject panel, string path) =>

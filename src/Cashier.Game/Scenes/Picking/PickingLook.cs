@@ -1,3 +1,4 @@
+using Cashier.Game.Picking;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Scenes;
@@ -20,12 +21,13 @@ static class PickingLook
         return obj;
     }
 
-    /// <summary>Calls the handlers while the object is held down and when it is let go.</summary>
+    /// <summary>Calls the handlers when the object is held down and when it is let go, or tapped on and tapped off.</summary>
     public static SceneObject WhileHeld(this SceneObject obj, Action press, Action release)
     {
         var area = obj.GetComponent<TouchArea>() ?? obj.AddComponent(new TouchArea());
-        area.OnPressed.Add(press);
-        area.OnReleased.Add(release);
+        var latch = obj.AddComponent(new MoveButtonLatch { OnStart = [press], OnStop = [release] });
+        area.OnPressed.Add(latch.Pressed);
+        area.OnReleased.Add(latch.Released);
         return obj;
     }
 
