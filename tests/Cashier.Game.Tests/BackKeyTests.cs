@@ -31,9 +31,11 @@ public class BackKeyTests : GameTest
         { "normal level list: back to the menu", [Mode, Loading, Normal], false, [Menu] },
         { "normal level running: the screen's own pause", [Mode, Loading, Normal], true, [Menu, Mode, Loading, Normal] },
         { "packing: ignored", [Mode, Loading, Normal, Packing], true, [Menu, Mode, Loading, Normal, Packing] },
-        { "free gameplay: loading goes too", [Mode, Loading, Free], false, [Menu, Mode] },
-        { "free level running: the same", [Mode, Loading, Free], true, [Menu, Mode] },
-        { "picking over a level list: one pop", [Mode, Loading, Normal, Picking], false, [Menu, Mode, Loading, Normal] },
+        { "free level list: back to the mode screen", [Mode, Loading, Free], false, [Menu, Mode] },
+        { "free level list after Next: still the mode screen", [Mode, Loading, Free, Free], false, [Menu, Mode] },
+        { "free level running: the screen's own pause", [Mode, Loading, Free], true, [Menu, Mode, Loading, Free] },
+        { "picking: the floor's own panels", [Mode, Loading, Normal, Picking], false, [Menu, Mode, Loading, Normal, Picking] },
+        { "second visit running: its own pause", [Mode, Loading, Normal, GameState.NewLevel], true, [Menu, Mode, Loading, Normal, GameState.NewLevel] },
     };
 
     [Theory]
@@ -62,7 +64,7 @@ public class BackKeyTests : GameTest
 
     [Theory]
     [InlineData(new[] { Mode, Loading, Free })]
-    [InlineData(new[] { Mode, Loading, Normal, Picking })]
+    [InlineData(new[] { Mode })]
     public void Leaving_a_screen_by_the_back_key_starts_the_clock_again(GameState[] pushed)
     {
         var game = Reach(pushed);
@@ -76,15 +78,4 @@ public class BackKeyTests : GameTest
         Assert.Equal(1f, game.World.TimeScale);
     }
 
-    [Fact]
-    public void A_popped_screen_that_stops_the_clock_on_the_back_key_does_not_get_to_in_that_frame()
-    {
-        var game = Reach([Mode, Loading, Normal, Picking]);
-
-        game.Host.Back();
-        game.Host.Frame();
-
-        Assert.Equal(1f, game.World.TimeScale);
-        Assert.Equal(Normal, game.Stack[^1]);
-    }
 }

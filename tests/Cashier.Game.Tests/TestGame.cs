@@ -87,6 +87,7 @@ public static class Screens
         Plain(GameState.ExitPanel, popup: true),
         Plain(GameState.PackingScene, popup: true),
         StopsTime(GameState.PickingScene, popup: true),
+        Gameplay(GameState.NewLevel),
     ];
 }
 

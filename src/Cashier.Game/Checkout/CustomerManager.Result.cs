@@ -33,12 +33,12 @@ public sealed partial class CustomerManager
         switch (ConstantsClass.GameMode)
         {
             case ConstantsClass.FreeMode:
-                ResetCounters();
+                GameManager.ResetReadPositions();
                 PassResult(level, e, t);
                 break;
             case ConstantsClass.NormalMode when level < FirstTwoVisitLevel:
                 if (GameManager.GameCustomer != 0) break;
-                ResetCounters();
+                GameManager.ResetReadPositions();
                 PassResult(level, e, t);
                 break;
             case ConstantsClass.NormalMode when GameManager.GameCustomer == 0:
@@ -55,7 +55,7 @@ public sealed partial class CustomerManager
     {
         Singleton<MenuManager>.Instance?.PushMenu(GameManager.GameState.NewLevel);
         GameManager.GameCustomer = 1;
-        ResetCounters();
+        GameManager.ResetReadPositions();
     }
 
     void PassResult(int n, float e, float t)
@@ -66,7 +66,9 @@ public sealed partial class CustomerManager
         if (GameManager.rateUsCount % RatePassInterval == 0 && store.GetInt(ProgressKeys.RateUs) == 0)
             screen.RateUs.SetActive(true);
 
-        if (n <= LastLevel)
+        // Free play is played on the Normal level's entry, but it must not open Normal levels or change their stars.
+        var normal = ConstantsClass.GameMode == ConstantsClass.NormalMode;
+        if (n <= LastLevel && normal)
         {
             World.Log.Debug("UNLOCKED_LEVELS was " + FloatText.Format(store.GetInt(ProgressKeys.UnlockedLevels)));
             store.SetInt(ProgressKeys.IsLatest(n), 0);
@@ -77,7 +79,7 @@ public sealed partial class CustomerManager
 
         Live.Show(particles);
         Live.PlayOnce(static s => s.LevelCompleted);
-        GiveStars(n, e, StarsFor(e, t));
+        GiveStars(n, e, StarsFor(e, t), normal);
         store.Flush();
     }
 
@@ -85,7 +87,7 @@ public sealed partial class CustomerManager
     public static int StarsFor(float earnings, float target) =>
         earnings > target + 20f ? 3 : earnings > target + 10f ? 2 : 1;
 
-    void GiveStars(int n, float e, int stars)
+    void GiveStars(int n, float e, int stars, bool keepStars)
     {
         var store = Device.Store;
         if (stars == 3) store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + Coins(e));
@@ -117,7 +119,7 @@ public sealed partial class CustomerManager
         StartSequence(ShowStar(cup, CupDelay(stars)));
 
         var key = ProgressKeys.Stars(n);
-        if (store.GetInt(key) < stars) store.SetInt(key, stars);
+        if (keepStars && store.GetInt(key) < stars) store.SetInt(key, stars);
     }
 
     static float CupDelay(int stars) => stars switch { 1 => 1.0f, 2 => 2.3f, _ => 3.2f };

@@ -1,6 +1,5 @@
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
-using Cashier.Game.Packing;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Checkout;
@@ -59,7 +58,7 @@ public sealed partial class CustomerManager : Behaviour
         OnGameTimerEnd.Subscribe(OnGameTimingEnd);
         // A failed level leaves the read positions where the customer left off; every first visit
         // starts from the top of the list, or the next level would read past its end.
-        if (GameManager.GameCustomer == 0) ResetCounters();
+        if (GameManager.GameCustomer == 0) GameManager.ResetReadPositions();
     }
 
     protected override void Update()
@@ -103,10 +102,4 @@ public sealed partial class CustomerManager : Behaviour
     }
 
     public void OnGameTimingEnd() => gameTimeEnd = true;
-
-    static void ResetCounters()
-    {
-        CustomerProperties.counter = 0;
-        PackingScene.counter = 0;
-    }
 }

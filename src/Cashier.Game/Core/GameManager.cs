@@ -1,3 +1,5 @@
+using Cashier.Game.Checkout;
+using Cashier.Game.Packing;
 using Cashier.Game.Platform;
 using Cashier.Runtime;
 
@@ -99,6 +101,41 @@ public sealed class GameManager : Singleton<GameManager>
     {
         isPaused = false;
         World.TimeScale = 1f;
+    }
+
+    /// <summary>
+    /// Puts the play record back as a fresh level start finds it: no level chosen, no customer served,
+    /// no list drawn, the first visit, both item read positions at the top.
+    /// </summary>
+    public void ResetPlayRecord()
+    {
+        countitem = 0;
+        Placing = PlacingStart;
+        currentLevel = 0;
+        ListLength = 0;
+        ListNo = 0;
+        trolleyCount = 0;
+        CustomerCount = 0;
+        Listcounter = 0;
+        GloballyCouningCustomers = 0;
+        Array.Clear(ItemsFromShopping4Customer1);
+        Array.Clear(ItemsFromShopping4Customer2);
+        Array.Clear(ItemsFromShopping4Customer3);
+        ResetRunCounters();
+    }
+
+    /// <summary>The part of the play record that lives without a game manager: the visit phase and the read positions.</summary>
+    public static void ResetRunCounters()
+    {
+        GameCustomer = 0;
+        ResetReadPositions();
+    }
+
+    /// <summary>The checkout's and the packing screen's read positions in the level's item list, back at the top.</summary>
+    public static void ResetReadPositions()
+    {
+        CustomerProperties.counter = 0;
+        PackingScene.counter = 0;
     }
 
     /// <summary>The manager's own listener; further subsystems subscribe beside it.</summary>

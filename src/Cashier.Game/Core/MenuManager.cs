@@ -30,7 +30,7 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     // Waiting pushes in the order they were asked for, so pushes that fall due in one frame keep that order.
     readonly Queue<(GameState State, double DueAt, int Pops)> pendingPushes = new();
-    // Counts the pops; a push asked for before a pop belongs to a screen that is gone.
+    // Counts the pops and the exit question's push: a push asked for before one belongs to a screen no longer on top.
     int pops;
 
     protected override void Awake()
@@ -146,24 +146,35 @@ public sealed class MenuManager : Singleton<MenuManager>
         // Before the first screen is up there is nothing to go back from.
         if (navigationStack.Count == 0) return;
         var top = navigationStack.Peek();
-        if (top == GameState.GamePlaySceneNormal && GamePlayScene.Instance is { } screen && screen.LevelLogic is not { ActiveSelf: true })
+        if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree
+            && GamePlayScene.Instance is { } screen && screen.LevelLogic is not { ActiveSelf: true })
         {
-            PopMenuToState(GameState.MainMenuScene);
+            // The level list: back where its own back button goes (Free mode's list came from the mode screen).
+            StartTheClock();
+            PopMenuToState(top == GameState.GamePlaySceneNormal ? GameState.MainMenuScene : GameState.GameModeScene);
             return;
         }
-        // During a level the gameplay screen handles the key itself; packing ignores it.
-        if (top is GameState.GamePlaySceneNormal or GameState.PackingScene) return;
+        // During a level the gameplay screen handles the key itself (its pause), the picking floor its own
+        // panels; packing ignores it. Popping them here would leave the level half played behind.
+        if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree or GameState.NewLevel
+            or GameState.PickingScene or GameState.PackingScene) return;
         if (navigationStack.Count == 1)
         {
+            // A push asked for by the title (its Play) must not land over the exit question.
+            pops++;
             PushNow(GameState.ExitPanel);
             return;
         }
-        // The screens popped here may have stopped the clock (pause, picking dialogs) and will not
-        // get to restart it: the screens shown next run on scaled time.
+        StartTheClock();
+        PopMenu();
+    }
+
+    // The screens popped by the back key may have stopped the clock and will not get to restart it:
+    // the screens shown next run on scaled time.
+    void StartTheClock()
+    {
         Singleton<GameManager>.Instance?.isPaused = false;
         World.TimeScale = 1f;
-        PopMenu();
-        if (top == GameState.GamePlaySceneFree && navigationStack.Count > 1) PopMenu();
     }
 
     // ---- screens ----

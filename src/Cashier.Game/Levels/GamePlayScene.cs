@@ -81,6 +81,8 @@ public sealed class GamePlayScene : BaseMenu
 
     protected override void Start()
     {
+        // A fresh level list: whatever way the last level was left, the next one starts from scratch.
+        if (state != GameState.NewLevel) Game.ResetPlayRecord();
         counter = 0;
         totalCoins?.Text = Number(Device.Store.GetInt(ProgressKeys.TotalCoins));
     }
@@ -88,12 +90,7 @@ public sealed class GamePlayScene : BaseMenu
     protected override void Update()
     {
         Owner.LocalPosition = pos;
-        if (World.Input.BackPressed && CustomerManager.instance is { } manager && manager.Owner.ActiveInHierarchy
-            && Game.isPacking)
-        {
-            if (World.TimeScale != 0f) OnPauseButton();
-            else OnResumeButton();
-        }
+        if (World.Input.BackPressed) OnBackKey();
         var game = Game;
         if (game.CheckAfterPickingScene)
         {
@@ -102,6 +99,29 @@ public sealed class GamePlayScene : BaseMenu
             customerCountText.Text = Number(game.GloballyCouningCustomers) + "/" + Number(game.CustomerCount);
         }
         Owner.LocalPosition = pos;
+    }
+
+    // A result card is the level's end: back leaves it the way its own Next and Try again do, never
+    // under a pause that would keep the clock stopped on the next screens.
+    void OnBackKey()
+    {
+        if (RateUs.ActiveInHierarchy)
+        {
+            // As its Later.
+            PlayButton(0);
+            RateUs.SetActive(false);
+            return;
+        }
+        if (levelPass.ActiveInHierarchy || levelFail.ActiveInHierarchy)
+        {
+            OnNextButton();
+            return;
+        }
+        if (CustomerManager.instance is { } manager && manager.Owner.ActiveInHierarchy && Game.isPacking)
+        {
+            if (World.TimeScale != 0f) OnPauseButton();
+            else OnResumeButton();
+        }
     }
 
     public void OnLevelSelected(SceneObject entry)
@@ -160,7 +180,7 @@ public sealed class GamePlayScene : BaseMenu
 
     public void OnHomeButton()
     {
-        ResetPlayRecord();
+        Game.ResetPlayRecord();
         PlayButton(0);
         Menus.PopMenuToState(GameState.MainMenuScene);
         World.TimeScale = 1f;
@@ -168,8 +188,9 @@ public sealed class GamePlayScene : BaseMenu
 
     public void OnNextButton()
     {
-        ResetPlayRecord();
+        Game.ResetPlayRecord();
         PlayButton(0);
+        World.TimeScale = 1f;
         if (ConstantsClass.GameMode == ConstantsClass.FreeMode) Menus.PushMenu(GameState.GamePlaySceneFree);
         else if (ConstantsClass.GameMode == ConstantsClass.NormalMode) Menus.PushMenu(GameState.GamePlaySceneNormal);
     }
@@ -214,23 +235,6 @@ public sealed class GamePlayScene : BaseMenu
         var first = manager.customers[0];
         var customer = first.ActiveInHierarchy || manager.customers.Count < 2 ? first : manager.customers[1];
         customer.GetComponent<CustomerProperties>()?.OnFinishShopping();
-    }
-
-    static void ResetPlayRecord()
-    {
-        var game = Game;
-        game.countitem = 0;
-        game.Placing = PlacingStart;
-        game.currentLevel = 0;
-        game.ListLength = 0;
-        game.ListNo = 0;
-        game.trolleyCount = 0;
-        game.CustomerCount = 0;
-        game.Listcounter = 0;
-        game.GloballyCouningCustomers = 0;
-        Array.Clear(game.ItemsFromShopping4Customer1);
-        Array.Clear(game.ItemsFromShopping4Customer2);
-        Array.Clear(game.ItemsFromShopping4Customer3);
     }
 
     static MenuManager Menus =>

@@ -71,7 +71,6 @@ public sealed partial class PackingScene
         yield return Wait.RealSeconds(BagDropSeconds);
         bagItem.GetComponent<Animator>()!.Enabled = false;
         if (!QueueHoldsTakenItem) yield break;
-        AdvanceQueue();
         StartSequence(ResetBag());
     }
 
@@ -86,6 +85,8 @@ public sealed partial class PackingScene
         back.SetPicture(bagDefaultBack);
         GiveDefaultGift(PopCounter, defaultBagGrid);
         PopCounter++;
+        // Only now may the next item be taken: a bag it brought in earlier would be put away here.
+        AdvanceQueue();
     }
 
     IEnumerator<Wait> NextItemAppear()

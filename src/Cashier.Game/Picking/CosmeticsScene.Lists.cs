@@ -29,6 +29,14 @@ public sealed partial class CosmeticsScene
         var pool = FreeMode ? OrderedPool() : UnlockedPool(store);
         var drawing = new ListDrawing(pool.Length);
         var game = Play;
+        // A second visit opens a fresh floor (count 0) for the level's second customer.
+        var forCheckout = (game.GloballyCouningCustomers + count) switch
+        {
+            0 => game.ItemsFromShopping4Customer1,
+            1 => game.ItemsFromShopping4Customer2,
+            2 => game.ItemsFromShopping4Customer3,
+            _ => null,
+        };
         for (var row = 1; row <= Rows; row++)
         {
             var id = drawing.DrawRow(pool, FiveItems, World.Random);
@@ -40,13 +48,6 @@ public sealed partial class CosmeticsScene
                 ShowEntry(list3, row, name, true);
             }
             FiveItems[row - 1] = id;
-            var forCheckout = count switch
-            {
-                0 => game.ItemsFromShopping4Customer1,
-                1 => game.ItemsFromShopping4Customer2,
-                2 => game.ItemsFromShopping4Customer3,
-                _ => null,
-            };
             forCheckout?[row - 1] = id;
         }
         Array.Copy(FiveItems, GameManager.ItemsArray, Rows);

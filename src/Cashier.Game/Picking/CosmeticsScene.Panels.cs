@@ -11,11 +11,28 @@ public sealed partial class CosmeticsScene
     static MenuManager Menus =>
         Singleton<MenuManager>.Instance ?? throw new InvalidOperationException("The picking floor needs the menu manager.");
 
+    /// <summary>Back closes the exit question or the pause as their No and Resume do; anywhere else it asks whether to leave.</summary>
+    void OnBackKey()
+    {
+        if (Shown(Exit))
+        {
+            Exit.SetActive(false);
+            No();
+        }
+        else if (Shown(Pause))
+        {
+            PickingSound.Button(PickingSound.Back);
+            Pause.SetActive(false);
+            TimeSet();
+        }
+        else OnBackBtnPress();
+    }
+
     /// <summary>Asks whether to leave, unless a panel that has its own way out is up.</summary>
     public void OnBackBtnPress()
     {
         PickingSound.Button(PickingSound.Back);
-        if (Shown(LevelFail) || Shown(LevelCompleted) || Shown(TargetLevel) || Shown(Pause)) return;
+        if (Shown(LevelFail) || Shown(LevelCompleted) || Shown(Pause)) return;
         World.TimeScale = 0f;
         Exit.SetActive(true);
         Exit.GetComponent<PositionTween>()?.PlayForward();
@@ -46,16 +63,9 @@ public sealed partial class CosmeticsScene
     void Leave(GameState to)
     {
         World.TimeScale = 1f;
-        var game = Play;
-        game.countitem = 0;
         ResetAllLists();
         Reset();
-        game.currentLevel = 0;
-        game.ListLength = 0;
-        game.ListNo = 0;
-        game.trolleyCount = 0;
-        game.CustomerCount = 0;
-        game.Listcounter = 0;
+        Play.ResetPlayRecord();
         Menus.PopMenuToState(to);
     }
 
@@ -75,6 +85,8 @@ public sealed partial class CosmeticsScene
     public void Retry()
     {
         if (ConstantsClass.GameMode == ConstantsClass.NormalMode) ResetForRetry();
+        // A try again starts the level from its first visit, whichever visit failed.
+        Play.ResetPlayRecord();
         Menus.PopMenu();
         Menus.PopMenu();
     }

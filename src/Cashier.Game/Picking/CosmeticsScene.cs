@@ -83,9 +83,10 @@ public sealed partial class CosmeticsScene : BaseMenu
 
     protected override void Update()
     {
-        // Pause stops the clock, the movement and the back key.
+        // The menu manager leaves the back key to the floor, so its panels answer it even while paused.
+        if (World.Input.BackPressed) OnBackKey();
+        // Pause stops the clock and the movement.
         if (World.TimeScale != 1f) return;
-        if (World.Input.BackPressed) OnBackBtnPress();
         if (value is >= AisleRightEnd and <= AisleLeftEnd) BG.LocalPosition = new Vector3(value, 0f, 0f);
         if (MaincheckLeft)
         {

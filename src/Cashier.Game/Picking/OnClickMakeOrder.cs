@@ -20,11 +20,6 @@ public sealed class OnClickMakeOrder : Behaviour
     // A new order screen starts at the first slot, whatever an order left unfinished before it.
     protected override void Awake() => counter = 0;
 
-    protected override void Update()
-    {
-        if (World.Input.BackPressed) counter = 0;
-    }
-
     public void OnClickDisable()
     {
         if (Owner.GetComponent<TouchArea>() is { } button) button.Enabled = false;

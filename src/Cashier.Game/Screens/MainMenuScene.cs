@@ -31,8 +31,7 @@ public sealed class MainMenuScene : BaseMenu
         exitPanel.SetActive(false);
         firstloading.SetActive(false);
         // A new run from the title: no level is half played.
-        GameCustomer = 0;
-        RunCounters.Reset();
+        Singleton<GameManager>.Instance?.ResetPlayRecord();
         BlinkOn();
         FrontSound.MenuMusic();
     }

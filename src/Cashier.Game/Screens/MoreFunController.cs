@@ -14,6 +14,7 @@ public sealed class MoreFunController : Behaviour
     public float repeat_time;
 
     TextureWidget texture = null!;
+    TouchArea? area;
     Action hideImage = null!;
 
     protected override void Start()
@@ -21,6 +22,9 @@ public sealed class MoreFunController : Behaviour
         hideImage = HideImage;
         texture = Owner.GetComponent<TextureWidget>()
             ?? throw new InvalidOperationException("The cross-promotion picture has no texture widget.");
+        area = Owner.GetComponent<TouchArea>();
+        // Invisible, it must not catch a tap meant for what is under it, nor open its page.
+        area?.Enabled = false;
         InvokeRepeating(ShowImage, start_time, repeat_time);
     }
 
@@ -32,8 +36,13 @@ public sealed class MoreFunController : Behaviour
     public void ShowImage()
     {
         texture.Alpha = 1f;
+        area?.Enabled = true;
         Invoke(hideImage, end_time);
     }
 
-    public void HideImage() => texture.Alpha = 0f;
+    public void HideImage()
+    {
+        texture.Alpha = 0f;
+        area?.Enabled = false;
+    }
 }

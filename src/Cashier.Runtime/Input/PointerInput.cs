@@ -45,6 +45,14 @@ public sealed class PointerInput
 
     public void PressBack() => _backQueued = true;
 
+    /// <summary>Takes this frame's back key: behaviours updated after the caller see none. True when it went down.</summary>
+    public bool TakeBack()
+    {
+        var pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
     /// <summary>The top-most enabled touch area under the point on an active object, if any.</summary>
     public TouchArea? HitTest(Vector2 point)
     {

@@ -139,11 +139,28 @@ public class MainMenuTests : GameTest
     }
 
     [Fact]
+    public void The_cross_promotion_picture_takes_no_tap_while_it_is_invisible()
+    {
+        var game = new FrontGame();
+        var promo = game.Find(Menu, "CrossPromo");
+        var picture = promo.GetComponent<TextureWidget>()!;
+
+        game.Host.TapAt(HeadlessHost.CentreOf(promo));
+        game.Host.RunUntil(() => picture.Alpha == 1f, 5, "the picture shows");
+        game.Host.RunUntil(() => picture.Alpha == 0f, 5, "the picture goes");
+        game.Host.TapAt(HeadlessHost.CentreOf(promo));
+
+        Assert.Empty(game.Host.Platform.OpenedUrls);
+    }
+
+    [Fact]
     public void A_page_address_from_outside_the_table_is_never_opened()
     {
         var game = new FrontGame();
         var controller = game.Find(Menu, "CrossPromo").GetComponent<MoreFunController>()!;
         controller.url = "https://example.com/not-ours";
+        var picture = controller.Owner.GetComponent<TextureWidget>()!;
+        game.Host.RunUntil(() => picture.Alpha == 1f, controller.start_time + 1, "the picture shows");
 
         game.Host.Tap(controller.Owner);
 

@@ -76,7 +76,7 @@ public sealed class BasketAndOrderTests : GameTest
     }
 
     [Fact]
-    public void Leaving_a_half_made_order_by_the_back_key_starts_the_next_order_at_the_first_slot()
+    public void The_back_key_over_a_half_made_order_asks_to_leave_and_No_keeps_the_order_going()
     {
         var floor = PickingFloor.Open(ConstantsClass.FreeMode, 0, PickingFloor.StoreWithUnlocked(Ordered));
         var order = floor.Screen.Owner.FindChild("MyOrder")!;
@@ -84,11 +84,12 @@ public sealed class BasketAndOrderTests : GameTest
         floor.Tap(order.FindChild("Order3")!);
 
         floor.Host.Back();
-        Assert.Equal(GameState.GamePlaySceneFree, floor.Top);
-        floor.Menus.PushMenu(GameState.PickingScene);
-        floor.Host.RunSeconds(0.6f);
-        floor.Order(Ordered);
+        Assert.True(floor.Screen.Exit.ActiveInHierarchy);
+        floor.Host.RunSeconds(0.5f);
+        floor.Tap(floor.Screen.Exit, "Panel/No");
+        floor.Order(7, 9, 20);
 
+        Assert.Equal(GameState.PickingScene, floor.Top);
         Assert.Equal(Ordered.Select(id => id.ToString()), SAveArray.Instance!.Arr.Select(s => s!.Name));
     }
 

@@ -72,26 +72,30 @@ public sealed class PickingClockTests : GameTest
         Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.value);
     }
 
-    public static TheoryData<string, Action<PickingFloor>> BackKeySituations => new()
+    public static TheoryData<string, Action<PickingFloor>, string, float> BackKeySituations => new()
     {
-        { "picking", _ => { } },
-        { "paused", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!) },
-        { "exit question", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!) },
+        { "picking: the exit question", _ => { }, "Exit", 0f },
+        { "paused: play on, as Resume", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!), "", 1f },
+        { "exit question: stay, as No", f => f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!), "", 1f },
     };
 
     [Theory]
     [MemberData(nameof(BackKeySituations))]
-    public void The_back_key_leaves_the_floor_for_the_level_screen_and_the_clock_runs_again(string situation, Action<PickingFloor> before)
+    public void The_back_key_answers_the_floor_s_own_panels_and_never_leaves_it(string situation, Action<PickingFloor> before, string panelAfter, float timeScale)
     {
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
         floor.StartShift();
         before(floor);
 
         floor.Host.Back();
+        floor.Host.Frame();
 
-        Assert.False(floor.IsOpen, situation);
-        Assert.Equal(GameState.GamePlaySceneNormal, floor.Top);
-        Assert.Equal(1f, floor.World.TimeScale);
+        var screen = floor.Screen;
+        Assert.True(floor.IsOpen, situation);
+        Assert.Equal(GameState.PickingScene, floor.Top);
+        Assert.Equal(panelAfter == "Exit", screen.Exit.ActiveSelf);
+        Assert.False(screen.Pause.ActiveSelf, situation);
+        Assert.Equal(timeScale, floor.World.TimeScale);
     }
 
     [Fact]
@@ -114,7 +118,6 @@ public sealed class PickingClockTests : GameTest
 
     public static TheoryData<string, Func<CosmeticsScene, SceneObject>> PanelsWithTheirOwnWayOut => new()
     {
-        { "target", s => s.TargetLevel },
         { "pause", s => s.Pause },
         { "fail", s => s.LevelFail },
         { "complete", s => s.Particle1 },

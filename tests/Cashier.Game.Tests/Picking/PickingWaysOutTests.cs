@@ -49,11 +49,10 @@ public sealed class PickingWaysOutTests : GameTest
         Assert.Equal(GameState.Loading, floor.Top);
         Assert.False(floor.IsOpen);
         Assert.Equal(1f, floor.World.TimeScale);
-        Assert.Equal(1, floor.Game.currentLevel);
-        // Normal mode puts the floor back as it started; Free mode only leaves.
-        var normal = mode == ConstantsClass.NormalMode;
-        Assert.Equal(normal ? 0 : 1, floor.Game.Listcounter);
-        Assert.Equal(normal, screen.TargetLevel.ActiveSelf);
+        // The next level starts from a clean record in both modes; Normal mode also puts the floor back as it started.
+        var game = floor.Game;
+        Assert.Equal((0, 0, 0, 0), (game.currentLevel, game.Listcounter, game.ListNo, game.CustomerCount));
+        Assert.Equal(mode == ConstantsClass.NormalMode, screen.TargetLevel.ActiveSelf);
     }
 
     [Fact]

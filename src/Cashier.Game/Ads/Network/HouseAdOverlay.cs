@@ -58,6 +58,14 @@ public sealed class HouseAdOverlay : Behaviour
 
     protected override void Update()
     {
+        // The ad is on top of every screen: the back key is its own. It closes the ad once that may be
+        // closed; the screens under it never see the key. The overlay is made before every screen, so
+        // it is updated before any of them reads the key.
+        if (_source is not null && World.Input.TakeBack() && closeButton.ActiveSelf)
+        {
+            OnClose();
+            return;
+        }
         if (_source is null || _left <= 0f) return;
         _left -= Time.RealDeltaTime;
         if (_left > 0f)

@@ -79,7 +79,8 @@ static class PickingPanels
         var panel = exit.FindChild("Panel")!;
         Button("Yes", "Yes", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
         Button("No", "No", UiPictures.ButtonGreen, panel).At(140, -110).With(no).OnClick(no.Switch).OnClick(screen.No);
-        exit.Layer(PickingLook.Panels + 10);
+        // The back key can ask from anywhere on the floor, the order screen too.
+        exit.Layer(PickingLook.Order + 10);
     }
 
     public static void Fail(SceneObject parent, CosmeticsScene screen)
