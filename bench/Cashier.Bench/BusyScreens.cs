@@ -4,16 +4,22 @@ using Cashier.Runtime;
 namespace Cashier.Bench;
 
 /// <summary>
-/// The game's busiest screens, each reached headless by playing the real game to it; the window then takes
-/// over the same world. The pointer the player holds there (a move button mid-scroll) stays held.
+/// The screens measured after the first one, each reached headless by playing the real game to it; the window then
+/// takes over the same world. The pointer the player holds there (a move button mid-scroll) stays held.
 /// </summary>
 public static class BusyScreens
 {
-    public static readonly string[] Names = ["checkout", "picking", "packing"];
+    public static readonly string[] Names = ["title", "checkout", "picking", "packing"];
 
     public static (World World, System.Numerics.Vector2? Held) Reach(string name)
     {
         var player = LevelPlayer.NewGame();
+        if (name == "title")
+        {
+            // Left alone: what the game costs while nobody plays.
+            player.ToTitle();
+            return (player.Host.World, null);
+        }
         player.ToLevelList();
         player.ChooseFirstLevel();
         switch (name)

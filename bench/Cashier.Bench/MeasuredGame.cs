@@ -47,6 +47,15 @@ public sealed class MeasuredGame : CashierGame
         _meter.End();
     }
 
+    protected override bool BeginDraw()
+    {
+        if (base.BeginDraw()) return true;
+        // Nothing changed on screen: the frame ends without drawing.
+        _meter.Presented(drawn: false);
+        if (_meter.Done) Exit();
+        return false;
+    }
+
     protected override void EndDraw()
     {
         base.EndDraw();

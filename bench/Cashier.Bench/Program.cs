@@ -4,21 +4,33 @@ using Cashier.Bench.Play;
 using Cashier.Desktop.Demo;
 using Cashier.Runtime;
 
-// dotnet run -c Release --project bench/Cashier.Bench -- [all|bare|demo|game|checkout|picking|packing|level|monkey] [count]
-//   all (default): every window run in its own process, side by side with the bare window, then the headless level.
-//   count: measured frames of a window run, levels of the headless run, or simulated hours of the monkey.
+// dotnet run -c Release --project bench/Cashier.Bench -- [all|bare|demo|game|title|checkout|picking|packing|level|monkey] [count] [runs]
+//   all (default): every window run in its own process, side by side with the bare window, each `runs` times (3)
+//   taking turns, the medians tabled; then the headless level, the median of five runs.
+//   count: measured frames of a window run, levels of a headless run, or simulated hours of the monkey.
 var mode = args.Length > 0 ? args[0] : "all";
 int? count = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : null;
+var runs = args.Length > 2 && int.TryParse(args[2], out var r) && r > 0 ? r : 3;
 const int WarmUp = 180;
 string[] windows = ["bare", "demo", "game", .. BusyScreens.Names];
 
 switch (mode)
 {
     case "all":
-        var results = windows.Select(m => RunChild(m, count ?? 600)).ToList();
-        Console.WriteLine(BenchResult.Table(results.OfType<BenchResult>()));
+        var byMode = windows.ToDictionary(m => m, _ => new List<BenchResult>());
+        var failed = false;
+        for (var run = 0; run < runs; run++)
+            foreach (var m in windows)
+            {
+                var one = RunChild(m, count ?? 600);
+                if (one is null) failed = true;
+                else byMode[m].Add(one);
+            }
+        foreach (var (m, list) in byMode)
+            foreach (var one in list) Console.WriteLine(one.ToLine());
+        Console.WriteLine(BenchResult.Table([.. byMode.Values.Where(l => l.Count > 0).Select(BenchResult.Median)]));
         Console.WriteLine(LevelSpeed.Run(count is null ? 20 : 5));
-        return results.Contains(null) ? 1 : 0;
+        return failed ? 1 : 0;
     case "level":
         Console.WriteLine(LevelSpeed.Run(count ?? 20));
         return 0;

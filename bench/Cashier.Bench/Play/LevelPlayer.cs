@@ -56,14 +56,20 @@ public sealed class LevelPlayer
     /// <summary>From the first start: the ads question answered, the title, Play, Normal and the loading screen.</summary>
     public void ToLevelList()
     {
-        Host.Frame(2);
-        if (World.Find("TermsPanel")?.FindPath("No") is { ActiveInHierarchy: true } no) Tap(no);
-        Until(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex && World.FindObjectOfType<MenuManager>() is not null, "the game scene");
-        WaitFor(GameState.MainMenuScene);
+        ToTitle();
         Tap(Shown(GameState.MainMenuScene)!.Owner.FindPath("Play")!);
         WaitFor(GameState.GameModeScene);
         Tap(Shown(GameState.GameModeScene)!.Owner.FindPath("Bg/" + ConstantsClass.NormalMode + "/Go")!);
         WaitFor(GameState.GamePlaySceneNormal);
+    }
+
+    /// <summary>From the first start: the ads question answered and the title shown.</summary>
+    public void ToTitle()
+    {
+        Host.Frame(2);
+        if (World.Find("TermsPanel")?.FindPath("No") is { ActiveInHierarchy: true } no) Tap(no);
+        Until(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex && World.FindObjectOfType<MenuManager>() is not null, "the game scene");
+        WaitFor(GameState.MainMenuScene);
     }
 
     public void ChooseFirstLevel()
