@@ -1,13 +1,12 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using Cashier.Runtime;
 
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
-/// Paints pictures on worker threads in the order given (the first screen's first), handing the pixels to the
-/// GL thread, which uploads them. Painted pixels waiting for upload are kept under a byte budget, so start-up
-/// memory stays near what the textures themselves take.
+/// Paints pictures on worker threads in the order given (the screen's own first), at one density, handing the
+/// pixels to the GL thread, which uploads them. Painted pixels waiting for upload are kept under a byte budget,
+/// so memory stays near what the textures themselves take.
 /// </summary>
 sealed class BackgroundPainter : IDisposable
 {
@@ -24,10 +23,10 @@ sealed class BackgroundPainter : IDisposable
     readonly Thread[] _threads;
     int _next = -1;
 
-    public BackgroundPainter(IPictureSource source, IEnumerable<Picture> ordered, int threads)
+    public BackgroundPainter(IPictureSource source, IEnumerable<Picture> ordered, float pixelsPerUnit, int threads)
     {
         _source = source;
-        foreach (var picture in ordered) _byName.TryAdd(picture.Name, new PaintJob(picture));
+        foreach (var picture in ordered) _byName.TryAdd(picture.Name, new PaintJob(picture, pixelsPerUnit));
         _jobs = [.. _byName.Values];
         _threads = new Thread[threads];
         for (var i = 0; i < threads; i++)
@@ -36,9 +35,6 @@ sealed class BackgroundPainter : IDisposable
             _threads[i].Start();
         }
     }
-
-    /// <summary>Painted pixels are lent from here and given back once uploaded.</summary>
-    public ArrayPool<byte> Buffers { get; } = ArrayPool<byte>.Create(64 * 1024 * 1024, 2);
 
     public int Count => _jobs.Length;
 
@@ -60,7 +56,7 @@ sealed class BackgroundPainter : IDisposable
     {
         if (job.TryClaim())
         {
-            job.Paint(_source, Buffers);
+            job.Paint(_source);
             return;
         }
         // A painter holding it back for room must not wait for this thread, which is not uploading now.
@@ -78,14 +74,19 @@ sealed class BackgroundPainter : IDisposable
             var job = _jobs[i];
             if (!job.TryClaim()) continue;
             WaitForRoom(job);
-            job.Paint(_source, Buffers);
+            job.Paint(_source);
             _painted.Enqueue(job);
         }
     }
 
     void WaitForRoom(PaintJob job)
     {
-        var bytes = _source.CanPaint(job.Picture.Name) ? PixelBytes(job.Picture) : 0;
+        var bytes = 0L;
+        if (_source.CanPaint(job.Picture.Name))
+        {
+            var (w, h) = job.PixelSize(_source);
+            bytes = (long)w * h * 4;
+        }
         lock (_gate)
         {
             while (_inFlight > 0 && _inFlight + bytes > InFlightBudget && !job.Wanted && !_stop.IsCancellationRequested)
@@ -95,15 +96,11 @@ sealed class BackgroundPainter : IDisposable
         job.Bytes = bytes;
     }
 
-    long PixelBytes(Picture picture)
-    {
-        var (w, h) = _source.PixelSize(picture, PictureTextures.PixelsPerUnit);
-        return (long)w * h * 4;
-    }
-
+    /// <summary>Stops the painters after the picture each is on; what was painted and not taken is dropped.</summary>
     public void Dispose()
     {
         _stop.Cancel();
+        lock (_gate) Monitor.PulseAll(_gate);
         foreach (var thread in _threads) thread.Join();
         _stop.Dispose();
     }

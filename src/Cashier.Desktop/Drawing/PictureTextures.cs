@@ -1,42 +1,78 @@
 using System.Diagnostics;
+using System.Runtime;
 using Cashier.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
-/// One texture per picture name. Pictures are painted on worker threads, those of the first screen first, and
-/// uploaded here on the GL thread; a picture asked for before it arrived is painted (or waited for) at once,
-/// so nothing is ever drawn half-loaded. Only a picture without art is drawn as a placeholder (logged once).
+/// One texture per picture name, painted at the window's pixel density. Pictures are painted on worker threads,
+/// those the screen shows first, and uploaded here on the GL thread; a picture asked for before it arrived is
+/// painted (or waited for) at once, so nothing is ever drawn half-loaded. When the window's density changes the
+/// pictures are painted again in the background, and each old texture is drawn stretched until its new one
+/// arrives. Only a picture without art is drawn as a placeholder (logged once).
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
-    public const float PixelsPerUnit = 2f;
-
     readonly GraphicsDevice _device;
     readonly IPictureSource _source;
     readonly Log _log;
     readonly Dictionary<string, Texture2D?> _byName = new(StringComparer.Ordinal);
+    /// <summary>Every picture asked for or painted, so a new density can paint them all again.</summary>
+    readonly Dictionary<string, Picture> _known = new(StringComparer.Ordinal);
+    readonly HashSet<Texture2D> _opaque = [];
+    readonly int _threads;
     BackgroundPainter? _painter;
     int _uploaded;
 
-    public PictureTextures(GraphicsDevice device, IPictureSource source, Log log)
+    /// <param name="pixelsPerUnit">The density to paint at first: the window's pixels per canvas unit.</param>
+    public PictureTextures(GraphicsDevice device, IPictureSource source, Log log, float pixelsPerUnit, int threads)
     {
         _device = device;
         _source = source;
         _log = log;
+        _threads = Math.Max(1, threads);
+        PixelsPerUnit = pixelsPerUnit;
     }
 
     public int Count => _byName.Count;
 
+    /// <summary>The density new pictures are painted at.</summary>
+    public float PixelsPerUnit { get; private set; }
+
     /// <summary>True while pictures are still being painted in the background.</summary>
     public bool Loading => _painter is not null;
 
-    /// <summary>Starts painting every picture on worker threads, in this order.</summary>
-    public void PaintInBackground(IEnumerable<Picture> ordered, int threads)
+    /// <summary>Goes up whenever a texture is made or replaced: what is on screen may look different.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Starts painting these pictures on worker threads, in this order, at the current density.</summary>
+    public void PaintInBackground(IEnumerable<Picture> ordered)
     {
         if (_painter is not null) throw new InvalidOperationException("Pictures are already being painted.");
-        _painter = new BackgroundPainter(_source, ordered.Where(p => !_byName.ContainsKey(p.Name)), Math.Max(1, threads));
+        Start(ordered.Where(p => !_byName.ContainsKey(p.Name)));
+    }
+
+    /// <summary>
+    /// Paints every known picture again at a new density, these first (the screen's own); until each arrives its
+    /// old texture stays. What a running painter had not finished is painted at the new density instead.
+    /// </summary>
+    public void Repaint(float pixelsPerUnit, IEnumerable<Picture> first)
+    {
+        if (pixelsPerUnit == PixelsPerUnit) return;
+        _painter?.Dispose();
+        _painter = null;
+        PixelsPerUnit = pixelsPerUnit;
+        var missing = _known.Values.Where(p => !_byName.ContainsKey(p.Name));
+        Start(missing.Concat(first).Concat(_known.Values));
+    }
+
+    void Start(IEnumerable<Picture> ordered)
+    {
+        var list = ordered.ToList();
+        foreach (var p in list) _known.TryAdd(p.Name, p);
+        _uploaded = 0;
+        _painter = new BackgroundPainter(_source, list, PixelsPerUnit, _threads);
         if (_painter.Count == 0) Finish();
     }
 
@@ -57,19 +93,23 @@ public sealed class PictureTextures : IDisposable
     public Texture2D? Get(Picture picture)
     {
         if (_byName.TryGetValue(picture.Name, out var texture)) return texture;
+        _known.TryAdd(picture.Name, picture);
         var job = _painter?.Find(picture.Name);
         if (job is null)
         {
-            job = new PaintJob(picture);
+            job = new PaintJob(picture, PixelsPerUnit);
             job.TryClaim();
-            job.Paint(_source, System.Buffers.ArrayPool<byte>.Shared);
-            Upload(job, System.Buffers.ArrayPool<byte>.Shared);
+            job.Paint(_source);
+            Upload(job);
             return _byName[picture.Name];
         }
         _painter!.PaintNow(job);
         Take(job);
         return _byName[picture.Name];
     }
+
+    /// <summary>True when every pixel of the texture is opaque.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
     /// <summary>Paints and uploads these at once, on this thread; for hosts that draw everything from the first frame.</summary>
     public void Preload(IEnumerable<Picture> pictures)
@@ -81,31 +121,42 @@ public sealed class PictureTextures : IDisposable
     {
         if (job.Taken) return;
         job.Taken = true;
-        Upload(job, _painter!.Buffers);
+        Upload(job);
         _uploaded++;
     }
 
-    void Upload(PaintJob job, System.Buffers.ArrayPool<byte> pool)
+    void Upload(PaintJob job)
     {
         var name = job.Picture.Name;
         Texture2D? texture = null;
-        if (job.NoArt) _log.Warning($"No art for picture '{name}'; drawing a placeholder.");
+        var first = !_byName.TryGetValue(name, out var old);
+        if (job.NoArt) { if (first) _log.Warning($"No art for picture '{name}'; drawing a placeholder."); }
         else if (job.Failure is not null) _log.Error($"Painting picture '{name}' failed ({job.Failure.Message}); drawing a placeholder.");
         else
         {
             texture = new Texture2D(_device, job.Width, job.Height, false, SurfaceFormat.Color);
             texture.SetData(job.Pixels!, 0, job.Width * job.Height * 4);
+            if (job.Opaque) _opaque.Add(texture);
         }
-        job.Release(pool);
+        job.Release();
+        if (old is not null)
+        {
+            _opaque.Remove(old);
+            old.Dispose();
+        }
         _byName[name] = texture;
+        Version++;
     }
 
     void Finish()
     {
         using var self = Process.GetCurrentProcess();
-        _log.Info($"{_byName.Count} pictures ready {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after start.");
+        _log.Info($"{_byName.Count} pictures ready at {PixelsPerUnit:0.###} px a unit, {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after start.");
         _painter!.Dispose();
         _painter = null;
+        // The painting buffers are garbage now: hand their pages back once, with the large-object heap compacted.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()
@@ -114,5 +165,6 @@ public sealed class PictureTextures : IDisposable
         _painter = null;
         foreach (var texture in _byName.Values) texture?.Dispose();
         _byName.Clear();
+        _opaque.Clear();
     }
 }

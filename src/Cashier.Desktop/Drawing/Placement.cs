@@ -33,5 +33,15 @@ public readonly record struct Placement(Vector2 Centre, float Rotation, Vector2 
     /// <summary>The same box turned so it reads the right way round: what text does in a mirrored object.</summary>
     public Placement Unflipped => Flipped ? this with { Rotation = Rotation + MathF.PI, Flipped = false } : this;
 
+    /// <summary>True when the box covers the whole canvas of the letterbox: upright (or upside down) and reaching every edge.</summary>
+    public bool Fills(in Letterbox box)
+    {
+        // Turned by anything but a half turn, its corners leave gaps.
+        if (MathF.Abs(MathF.Sin(Rotation)) > 1e-4f) return false;
+        const float Slack = 0.5f;
+        return Centre.X - Size.X / 2f <= Slack && Centre.X + Size.X / 2f >= box.Width - Slack
+            && Centre.Y - Size.Y / 2f <= Slack && Centre.Y + Size.Y / 2f >= box.Height - Slack;
+    }
+
     public bool IsVisible => Size.X > 0.01f && Size.Y > 0.01f;
 }

@@ -7,17 +7,40 @@ namespace Cashier.Desktop.Drawing;
 
 /// <summary>
 /// Draws what a world holds, reading it only: the visible widgets bottom first, then the GUI pass on top.
-/// Everything goes through one sprite batch; lists are kept between frames, so a steady frame allocates nothing.
+/// Nothing under an opaque picture that fills the canvas is drawn. The widgets at the bottom that have not changed
+/// for a while are drawn once into a cached layer, which stands in for them while they stay the same; and a frame
+/// that would look like the one on screen is not drawn at all (the host then skips presenting it).
+/// Lists are kept between frames, so a steady frame allocates nothing.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
     static readonly Rgba CanvasColour = Rgba.Hex("#FFF6E5");
+    /// <summary>Frames a widget must stay the same to join the cached layer: what moves now is likely to move on.</summary>
+    const int SettleFrames = 30;
+    /// <summary>A layer of fewer widgets does not pay for its copy.</summary>
+    const int LeastCached = 3;
+    /// <summary>Frames drawn again at the latest, even unchanged, in case the window's pixels were lost.</summary>
+    const int RefreshFrames = 30;
 
     readonly SpriteDrawer _drawer;
     readonly LabelDrawer _labels;
     readonly RadialFill _radial;
     readonly GuiDrawer _gui = new();
     readonly List<Widget> _visible = [];
+    // Per place in the draw order: the widget there last frame, its looks, and for how many frames both held.
+    Widget?[] _lastWidgets = new Widget?[64];
+    ulong[] _looks = new ulong[64];
+    int[] _held = new int[64];
+    int _lastCount;
+    GuiPass? _guiPass;
+    int _first;
+    bool _covered;
+    int _cached;
+    RenderTarget2D? _layer;
+    ulong _layerLooks;
+    ulong _frameLooks;
+    ulong _drawnLooks;
+    int _sinceDrawn = RefreshFrames;
 
     public WorldRenderer(SpriteDrawer drawer, LabelDrawer labels)
     {
@@ -26,15 +49,133 @@ public sealed class WorldRenderer : IDisposable
         _radial = new RadialFill(drawer.Device);
     }
 
-    /// <summary>Draws into the current viewport, which the caller has set to the letterboxed canvas.</summary>
-    public void Draw(World world, in Letterbox box)
+    /// <summary>Widgets this frame drawn from the cached layer instead of one by one.</summary>
+    public int Cached => _cached;
+
+    /// <summary>
+    /// Reads the world for the next frame and brings the cached layer up to date (it changes the render target and
+    /// puts back the window's). False when the frame would look exactly like the one last drawn.
+    /// </summary>
+    public bool Prepare(World world, in Letterbox box)
+    {
+        world.CollectVisibleWidgets(_visible);
+        _guiPass = world.Gui;
+        var count = _visible.Count;
+        Grow(count);
+        // Whatever lies under an opaque picture filling the canvas (a screen under a full backdrop) is not drawn.
+        var top = TopCover(box);
+        _covered = top >= 0;
+        _first = Math.Max(top, 0);
+        var frame = new Looks();
+        frame.Add(box.Scale);
+        frame.Add(box.Width);
+        frame.Add(box.Height);
+        frame.Add(_drawer.Textures.Version);
+        frame.Add(_first);
+        for (var i = 0; i < count; i++)
+        {
+            var widget = _visible[i];
+            var looks = Looks.Of(widget);
+            var same = i < _lastCount && ReferenceEquals(_lastWidgets[i], widget) && _looks[i] == looks;
+            _held[i] = same ? Math.Min(_held[i] + 1, SettleFrames) : 0;
+            _lastWidgets[i] = widget;
+            _looks[i] = looks;
+            if (i >= _first) frame.Add(looks);
+        }
+        for (var i = count; i < _lastCount; i++) _lastWidgets[i] = null;
+        _lastCount = count;
+        var commands = world.Gui.Commands;
+        for (var i = 0; i < commands.Count; i++) frame.Add(commands[i]);
+        _frameLooks = frame.Value;
+        UpdateLayer(box);
+        return _frameLooks != _drawnLooks || _sinceDrawn++ >= RefreshFrames;
+    }
+
+    /// <summary>Draws the prepared frame into the current viewport, which the caller has set to the letterboxed canvas.</summary>
+    public void Draw(in Letterbox box)
     {
         _drawer.Begin();
-        _drawer.DrawRect(_drawer.White, 0, 0, box.Width, box.Height, Premultiplied.Of(CanvasColour, 1f));
-        world.CollectVisibleWidgets(_visible);
-        foreach (var widget in _visible) DrawWidget(widget, box);
-        _gui.Draw(_drawer, world.Gui, box);
+        var next = _first;
+        if (_cached > 0)
+        {
+            _drawer.DrawRect(_layer!, 0, 0, box.Width, box.Height, Color.White);
+            next += _cached;
+        }
+        else DrawBase(box);
+        for (var i = next; i < _visible.Count; i++) DrawWidget(_visible[i], box);
+        if (_guiPass is not null) _gui.Draw(_drawer, _guiPass, box);
         _drawer.End();
+        _drawnLooks = _frameLooks;
+        _sinceDrawn = 0;
+    }
+
+    /// <summary>The canvas colour, unless an opaque picture covers it all.</summary>
+    void DrawBase(in Letterbox box)
+    {
+        if (_covered) return;
+        _drawer.DrawRect(_drawer.White, 0, 0, box.Width, box.Height, Premultiplied.Of(CanvasColour, 1f));
+    }
+
+    /// <summary>The settled widgets from the bottom drawn into the layer, again only when one of them changed.</summary>
+    void UpdateLayer(in Letterbox box)
+    {
+        var settled = 0;
+        while (_first + settled < _lastCount && _held[_first + settled] >= SettleFrames) settled++;
+        if (settled < LeastCached)
+        {
+            _cached = 0;
+            return;
+        }
+        var layer = new Looks();
+        layer.Add(box.Scale);
+        layer.Add(_drawer.Textures.Version);
+        layer.Add(_first);
+        layer.Add(settled);
+        for (var i = _first; i < _first + settled; i++) layer.Add(_looks[i]);
+        _cached = settled;
+        if (_layer is { } kept && kept.Width == box.Width && kept.Height == box.Height && layer.Value == _layerLooks) return;
+        if (_layer is null || _layer.Width != box.Width || _layer.Height != box.Height)
+        {
+            _layer?.Dispose();
+            _layer = new RenderTarget2D(_drawer.Device, box.Width, box.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
+                RenderTargetUsage.PreserveContents);
+        }
+        var device = _drawer.Device;
+        var viewport = device.Viewport;
+        device.SetRenderTarget(_layer);
+        device.Clear(Color.Transparent);
+        _drawer.Begin();
+        DrawBase(box);
+        for (var i = _first; i < _first + settled; i++) DrawWidget(_visible[i], box);
+        _drawer.End();
+        device.SetRenderTarget(null);
+        device.Viewport = viewport;
+        _layerLooks = layer.Value;
+    }
+
+    void Grow(int count)
+    {
+        if (_looks.Length >= count) return;
+        var size = Math.Max(count, _looks.Length * 2);
+        Array.Resize(ref _lastWidgets, size);
+        Array.Resize(ref _looks, size);
+        Array.Resize(ref _held, size);
+    }
+
+    /// <summary>The index of the top-most widget hiding the whole canvas, or -1.</summary>
+    int TopCover(in Letterbox box)
+    {
+        for (var i = _visible.Count - 1; i >= 0; i--)
+            if (Covers(_visible[i], box)) return i;
+        return -1;
+    }
+
+    bool Covers(Widget widget, in Letterbox box)
+    {
+        if (widget is Label or ParticleEffect or ProgressBar || widget.FinalAlpha < 1f) return false;
+        var picture = widget is ImageWidget image ? (image.FillAmount >= 1f ? image.Image : null) : widget.NaturalPicture;
+        if (picture is null || _drawer.Textures.Get(picture) is not { } texture || !_drawer.Textures.IsOpaque(texture)) return false;
+        return Placement.Of(widget.Owner.WorldMatrix, Placement.BoxCentre(widget), widget.Size, box).Fills(box);
     }
 
     void DrawWidget(Widget widget, in Letterbox box)
@@ -121,5 +262,9 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    public void Dispose() => _radial.Dispose();
+    public void Dispose()
+    {
+        _radial.Dispose();
+        _layer?.Dispose();
+    }
 }

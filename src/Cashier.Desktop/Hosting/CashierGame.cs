@@ -24,7 +24,12 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     SpriteDrawer? _drawer;
     WorldRenderer? _renderer;
     RenderTarget2D? _shot;
+    readonly WindowDensity _density = new();
     int _framesDrawn;
+    /// <summary>Frames of the loop, drawn or not: what --frames counts.</summary>
+    int _frames;
+    bool _shooting;
+    bool _lastFrame;
     bool _resizing;
     volatile bool _quitRequested;
     Point _windowedSize = new(1280, 720);
@@ -74,9 +79,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         var log = _world.Log;
         _fonts = TextFonts.Load(log);
-        var textures = new PictureTextures(GraphicsDevice, _pictures, log);
+        var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale), PainterThreads);
         // The first screen's pictures first; the rest arrive while it plays, and any asked for early is painted then.
-        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All), PainterThreads);
+        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All));
         _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
     }
@@ -95,24 +100,38 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     /// <summary>Hands the world this frame's pointer and keys; true when full screen was asked for.</summary>
     protected virtual bool ReadInput(Letterbox box) => _input.Read(_world, box);
 
+    /// <summary>Gets the frame ready; false (nothing drawn, nothing presented) when it would look like the one on screen.</summary>
+    protected override bool BeginDraw()
+    {
+        if (!base.BeginDraw()) return false;
+        var textures = _drawer!.Textures;
+        var box = CurrentLetterbox();
+        // A new window size settled: the pictures are painted again for it while the old ones show stretched.
+        if (_density.Changed(box.Scale, textures.PixelsPerUnit, out var density)) textures.Repaint(density, FirstScreenPictures.Then(_world, []));
+        textures.UploadPainted(UploadBudget);
+        _frames++;
+        _lastFrame = _options.ScreenshotPath is not null && _frames == _options.Frames;
+        _shooting = _input.TakeShotRequest() | _lastFrame;
+        if (_renderer!.Prepare(_world, box) || _shooting) return true;
+        if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
+        return false;
+    }
+
     protected override void Draw(GameTime gameTime)
     {
-        _drawer!.Textures.UploadPainted(UploadBudget);
         var device = GraphicsDevice;
-        var lastFrame = _options.ScreenshotPath is not null && _framesDrawn + 1 == _options.Frames;
-        var shooting = _input.TakeShotRequest() | lastFrame;
-        if (shooting) device.SetRenderTarget(ShotTarget());
+        if (_shooting) device.SetRenderTarget(ShotTarget());
         var box = CurrentLetterbox();
         var full = device.Viewport;
         device.Clear(Color.Black);
         device.Viewport = new Viewport((int)box.Left, (int)box.Top, box.Width, box.Height);
-        _renderer!.Draw(_world, box);
+        _renderer!.Draw(box);
         device.Viewport = full;
-        if (shooting)
+        if (_shooting)
         {
             device.SetRenderTarget(null);
-            var saved = SaveShot(lastFrame ? Path.GetFullPath(_options.ScreenshotPath!) : ShotFiles.NextFree(_options.ShotsFolder ?? ShotFiles.DefaultFolder()));
-            if (lastFrame && !saved) ExitCode = 1;
+            var saved = SaveShot(_lastFrame ? Path.GetFullPath(_options.ScreenshotPath!) : ShotFiles.NextFree(_options.ShotsFolder ?? ShotFiles.DefaultFolder()));
+            if (_lastFrame && !saved) ExitCode = 1;
         }
         base.Draw(gameTime);
     }
@@ -125,7 +144,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
             using var self = Process.GetCurrentProcess();
             _world.Log.Info($"First frame after {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms.");
         }
-        if (_options.Frames > 0 && _framesDrawn >= _options.Frames) Exit();
+        if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
     }
 
     Letterbox CurrentLetterbox()

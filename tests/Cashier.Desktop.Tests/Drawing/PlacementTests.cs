@@ -66,4 +66,27 @@ public class PlacementTests
         var widget = new SpriteWidget { Size = new Vector2(100, 50), Pivot = new Vector2(px, py) };
         Assert.Equal(new Vector2(cx, cy), Placement.BoxCentre(widget));
     }
+
+    public static TheoryData<Vector3, Vector3, Vector2, bool> Covers => new()
+    {
+        // position, rotation (degrees), box size in units -> covers the whole canvas
+        { Vector3.Zero, Vector3.Zero, new(1280, 720), true },
+        { Vector3.Zero, Vector3.Zero, new(1400, 800), true },
+        { Vector3.Zero, new(0, 180, 0), new(1280, 720), true },
+        { Vector3.Zero, new(0, 0, 180), new(1280, 720), true },
+        { new(2, 0, 0), Vector3.Zero, new(1280, 720), false },
+        { Vector3.Zero, Vector3.Zero, new(1280, 718), false },
+        { Vector3.Zero, new(0, 0, 5), new(1400, 800), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void Only_an_upright_box_reaching_every_edge_hides_what_is_under_it(Vector3 position, Vector3 rotation, Vector2 size, bool covers)
+    {
+        foreach (var box in new[] { Box, Letterbox.For(2560, 1440), Letterbox.For(1000, 900) })
+        {
+            var at = Placement.Of(Transform(position, rotation, Vector3.One), Vector2.Zero, size, box);
+            Assert.Equal(covers, at.Fills(box));
+        }
+    }
 }
