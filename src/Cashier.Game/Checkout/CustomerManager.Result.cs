@@ -90,7 +90,7 @@ public sealed partial class CustomerManager
     void GiveStars(int n, float e, int stars, bool keepStars)
     {
         var store = Device.Store;
-        if (stars == 3) store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + Coins(e));
+        if (stars == 3) store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + BankedCoins(e));
         earnedCoins?.Text = FloatText.Format(e);
         var screen = Live.Screen;
         screen.levelPass.SetActive(true);
@@ -125,7 +125,7 @@ public sealed partial class CustomerManager
     static float CupDelay(int stars) => stars switch { 1 => 1.0f, 2 => 2.3f, _ => 3.2f };
 
     /// <summary>Earnings banked as whole coins, rounded to the nearest (35.5 banks 36).</summary>
-    static int Coins(float earnings) => (int)MathF.Round(earnings, MidpointRounding.AwayFromZero);
+    public static int BankedCoins(float earnings) => (int)MathF.Round(earnings, MidpointRounding.AwayFromZero);
 
     IEnumerator<Wait> ShowStar(SceneObject? Star, float timer)
     {

@@ -19,12 +19,19 @@ public static class Catalogue
     public const int TShirt = 21, Shirt = 26, NeverListed = 16;
     const int FirstBagged = 13, FirstBoxed = 35;
 
+    /// <summary>
+    /// Prices end in .0 or .5, or in .3 from 10 up, and a five-item bill stays under 64. The till adds
+    /// them in single precision; with these endings every sum of up to five still reads back as its own
+    /// tenths, so the meter, the payment laid out and the earnings agree to the cent, and the 0.1, 0.2
+    /// and 0.5 coins all come up. Other endings, or bills of 64 and more, drift by a few millionths: the
+    /// meter would cut 72.899994 to 72.8 and the payment round 49.100002 up to 49.2.
+    /// </summary>
     static readonly float[] PriceById =
     [
-        14.99f, 12.5f, 8.75f, 11.25f, 24.99f, 9.5f, 6.75f, 8.5f, 19.99f, 29.99f,
-        7.25f, 8.5f, 26.5f, 6f, 6.75f, 7.25f, 6.5f, 7.75f, 6.25f, 7f,
-        8.75f, 15.99f, 7.49f, 8.25f, 6.49f, 9f, 21.5f, 9.75f, 6.25f, 7.5f,
-        8.25f, 7f, 10.25f, 9.25f, 8f, 34.99f, 16.5f, 13.75f, 39.99f, 18.25f,
+        12.3f, 11.5f, 10.5f, 11.3f, 12.3f, 10.5f, 9.5f, 10f, 12.5f, 12.5f,
+        9.5f, 10f, 12.3f, 9f, 9f, 9.5f, 10f, 10.5f, 8f, 9f,
+        10.3f, 11.3f, 9.5f, 11f, 8.5f, 10f, 12f, 11.5f, 10.5f, 11f,
+        9f, 8.5f, 11.3f, 10f, 9.5f, 13.3f, 11.3f, 12.3f, 13f, 12f,
     ];
 
     public static readonly CatalogueItem[] All = Enumerable.Range(0, PriceById.Length)

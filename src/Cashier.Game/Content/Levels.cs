@@ -20,8 +20,8 @@ public static class LevelTable
         new(3, 18),
         new(3, 30),
         new(2, 44),
-        new(2, 50),
-        new(2, 55),
+        new(2, 48),
+        new(2, 52),
     ];
 
     public static int Count => All.Length;

@@ -6,9 +6,9 @@ namespace Cashier.Game.Content;
 /// </summary>
 public static class Prices
 {
-    public const int Rack = 90, Scanner = 70, Computer = 100, Table = 80;
+    public const int Rack = 90, Scanner = 65, Computer = 100, Table = 80;
 
-    const int ItemFee = 15, Step = 5;
+    const int ItemFee = 10, Step = 5;
 
     /// <summary>A fee plus what the item sells for, rounded up to 5: dearer goods cost more to stock and earn it back at the counter.</summary>
     public static int Item(int itemId) => ItemFee + Step * (int)MathF.Ceiling(Catalogue.All[itemId].Price / Step);
