@@ -30,7 +30,7 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     // Waiting pushes in the order they were asked for, so pushes that fall due in one frame keep that order.
     readonly Queue<(GameState State, double DueAt, int Pops)> pendingPushes = new();
-    // Counts the pops and the exit question's push: a push asked for before one belongs to a screen no longer on top.
+    // Counts the pops; a push asked for before a pop belongs to a screen that is gone.
     int pops;
 
     protected override void Awake()
@@ -160,8 +160,6 @@ public sealed class MenuManager : Singleton<MenuManager>
             or GameState.PickingScene or GameState.PackingScene) return;
         if (navigationStack.Count == 1)
         {
-            // A push asked for by the title (its Play) must not land over the exit question.
-            pops++;
             PushNow(GameState.ExitPanel);
             return;
         }

@@ -48,6 +48,12 @@ public sealed class MainMenuScene : BaseMenu
         yield return Wait.Seconds(1f);
         AdsManagerWrapper.Instance?.ShowInterstitial();
         yield return Wait.Seconds(0.5f);
+        // The exit question came up over the title meanwhile: the mode screen must not land on it.
+        if (Navigation.Top() != GameState.MainMenuScene)
+        {
+            firstloading.SetActive(false);
+            yield break;
+        }
         FrontSound.Click();
         Navigation.Push(GameState.GameModeScene);
         yield return Wait.Seconds(0.5f);

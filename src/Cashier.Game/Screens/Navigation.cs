@@ -12,6 +12,7 @@ static class Navigation
     public static void Push(GameState state) => Menus.PushMenu(state);
     public static void Pop() => Menus.PopMenu();
     public static void PopTo(GameState state) => Menus.PopMenuToState(state);
+    public static GameState Top() => Menus.NavigationStackPeek();
 
     /// <summary>The gameplay screen of the chosen mode, or none while no mode is chosen.</summary>
     public static GameState? GameplayOfMode() => ConstantsClass.GameMode switch

@@ -26,13 +26,14 @@ public sealed class Shopper
     public readonly ClosesAds Ads;
     public readonly PicturesSeen Pictures;
 
-    public Shopper(MemoryStore store, int seed = 1)
+    /// <param name="ads">The answer to the ads question of a first start: "No", or "Yes" for house ads.</param>
+    public Shopper(MemoryStore store, int seed = 1, string ads = "No")
     {
         Host = new HeadlessHost(GameScenes.BuildList, store, seed);
         GameScenes.RegisterContent(Host.World);
         Ads = ClosesAds.In(Host.World);
         Pictures = PicturesSeen.In(Host.World);
-        AnswerTheAdsQuestion();
+        AnswerTheAdsQuestion(ads);
         // A look-up before the game scene is in would make a menu manager of its own.
         Host.RunUntil(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex, 30, "the game scene");
         Front = FrontGame.In(Host);
@@ -59,10 +60,10 @@ public sealed class Shopper
     public GameState Gameplay => Screen.state;
 
     /// <summary>The first start asks about ads once; later starts go straight on.</summary>
-    void AnswerTheAdsQuestion()
+    void AnswerTheAdsQuestion(string answer)
     {
         Host.Frame(2);
-        if (World.Find("TermsPanel")?.FindPath("No") is { ActiveInHierarchy: true } no) Host.Tap(no);
+        if (World.Find("TermsPanel")?.FindPath(answer) is { ActiveInHierarchy: true } button) Host.Tap(button);
     }
 
     /// <summary>Waits, as a player does, until no ad covers the screen.</summary>
