@@ -9,13 +9,24 @@ sealed class LoadedClip
     public SoundEffect? Effect { get; private set; }
     public bool Failed { get; private set; }
     public List<MonoGamePlayer> Waiting { get; } = [];
+    readonly TaskCompletionSource _settled = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public void Ready(SoundEffect effect) => Effect = effect;
+    /// <summary>Done once the clip is ready or has failed, and the players waiting for it have been dealt with.</summary>
+    public Task Settled => _settled.Task;
+
+    public void Ready(SoundEffect effect)
+    {
+        Effect = effect;
+        foreach (var player in Waiting) player.StartNow();
+        Waiting.Clear();
+        _settled.TrySetResult();
+    }
 
     public void Fail()
     {
         Failed = true;
         foreach (var player in Waiting) player.GiveUpWaiting();
         Waiting.Clear();
+        _settled.TrySetResult();
     }
 }

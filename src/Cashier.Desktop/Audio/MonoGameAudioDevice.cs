@@ -72,6 +72,12 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
         lock (Gate) return _clips.TryGetValue(clip.Name, out var loaded) && loaded.Effect is not null;
     }
 
+    /// <summary>Done once the clip has been made or has failed (asked for now if it never was).</summary>
+    internal Task Settled(SoundClip clip)
+    {
+        lock (Gate) return Load(clip).Settled;
+    }
+
     public void Dispose()
     {
         lock (Gate)
@@ -119,12 +125,14 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 
         lock (Gate)
         {
-            if (_disposed) return;
+            if (_disposed)
+            {
+                loaded.Fail();
+                return;
+            }
             try
             {
                 loaded.Ready(new SoundEffect(bytes, SoundSynth.SampleRate, AudioChannels.Mono));
-                foreach (var player in loaded.Waiting) player.StartNow();
-                loaded.Waiting.Clear();
             }
             catch (Exception e)
             {

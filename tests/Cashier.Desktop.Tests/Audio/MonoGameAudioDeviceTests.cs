@@ -44,13 +44,18 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     [InlineData(true)]
     public void A_clip_plays_until_its_end_or_round_and_round_until_stopped(bool loop)
     {
+        Assert.True(TestClips.Done(_device.Settled(TestClips.Short)));
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Short;
         player.Loop = loop;
         player.Play();
         Assert.True(player.IsPlaying);
+        // Started after it on the same mixer, a single play of the clip ends no earlier than the player's first round.
+        var once = _device.CreatePlayer();
+        once.Clip = TestClips.Short;
+        once.Play();
 
-        Thread.Sleep(TimeSpan.FromSeconds(3 * TestClips.Short.Length + 0.3));
+        Assert.True(TestClips.Eventually(() => !once.IsPlaying));
         Assert.Equal(loop, player.IsPlaying);
 
         player.Stop();
@@ -63,7 +68,8 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var clips = SoundSynth.Names.Select(n => new SoundClip(n, 1f)).ToList();
         _device.Prepare(clips);
-        Assert.True(TestClips.Eventually(() => clips.All(_device.IsReady), seconds: 20));
+        Assert.True(TestClips.Done(Task.WhenAll(clips.Select(_device.Settled))));
+        Assert.All(clips, c => Assert.True(_device.IsReady(c), c.Name));
 
         var loop = _device.CreatePlayer();
         loop.Loop = true;
@@ -73,7 +79,6 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
             loop.Clip = clip;
             loop.Play();
             effects.PlayOneShot(clip, 0.5f);
-            Thread.Sleep(30);
             Assert.True(loop.IsPlaying, clip.Name);
         }
         loop.Stop();
@@ -86,7 +91,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Long;
-        Assert.True(TestClips.Eventually(() => _device.IsReady(TestClips.Long)));
+        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
         player.Play();
         player.Play();
         Assert.True(player.IsPlaying);
@@ -142,8 +147,9 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
         other.Play();
 
         _release.Set();
-        Assert.True(TestClips.Eventually(() => other.IsPlaying));
-        Thread.Sleep(100);
+        // Players waiting for a clip are started together, before it counts as settled.
+        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
+        Assert.True(other.IsPlaying);
         Assert.False(stopped.IsPlaying);
     }
 
@@ -159,11 +165,8 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
         player.PlayOneShot(clip);
 
         // The failure is said on this thread, at its next call; asking again does not repeat it.
-        Assert.True(TestClips.Eventually(() =>
-        {
-            player.Play();
-            return _log.Count > 0;
-        }));
+        Assert.True(TestClips.Done(_device.Settled(clip)));
+        player.Play();
         player.PlayOneShot(clip);
         Assert.False(player.IsPlaying);
         Assert.Contains(name, Assert.Single(_log));
@@ -174,7 +177,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Long;
-        Assert.True(TestClips.Eventually(() => _device.IsReady(TestClips.Long)));
+        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
         player.Play();
         Assert.True(player.IsPlaying);
 

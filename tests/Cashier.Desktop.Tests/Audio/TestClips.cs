@@ -16,14 +16,21 @@ static class TestClips
         return pcm;
     }
 
-    public static bool Eventually(Func<bool> condition, double seconds = 3)
+    /// <summary>Waits for what the audio threads signal. The long guard only turns a hang into a failure; nothing
+    /// here is timed.</summary>
+    public static bool Done(Task task) => task.Wait(HangGuard);
+
+    /// <summary>Waits until the condition holds, as it will once OpenAL's mixer has played that far.</summary>
+    public static bool Eventually(Func<bool> condition)
     {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
+        var guard = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (DateTime.UtcNow > until) return false;
-            Thread.Sleep(10);
+            if (guard.Elapsed > HangGuard) return false;
+            Thread.Yield();
         }
         return true;
     }
+
+    static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(2);
 }

@@ -23,6 +23,7 @@ public sealed class PickingSteadyStateTests : GameTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         floor.Host.RunSeconds(3);
 
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before == 0, situation);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated == 0, $"{situation}: {allocated} bytes");
     }
 }
