@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Levels;
+using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -56,7 +57,10 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     protected override void Update()
     {
-        if (World.Input.BackPressed) OnBackKey();
+        if (!World.Input.BackPressed) return;
+        // An open settings dialog is the top-most thing: the key closes it and goes no further.
+        if (SoundSettings.CloseShown(World)) World.Input.TakeBack();
+        else OnBackKey();
     }
 
     // ---- navigation ----

@@ -56,6 +56,7 @@ public sealed class GamePlayScene : BaseMenu
 
     // Made once per screen, so the repeating gift step allocates nothing.
     Action nextGift = null!;
+    Action focusLost = null!;
 
     static GameManager Game =>
         Singleton<GameManager>.Instance ?? throw new InvalidOperationException("No game manager is running.");
@@ -63,6 +64,7 @@ public sealed class GamePlayScene : BaseMenu
     protected override void Awake()
     {
         nextGift = ItemFromPackingCheckAndRun;
+        focusLost = OnFocusLost;
         UILogic?.SetActive(false);
         LevelLogic?.SetActive(false);
     }
@@ -77,7 +79,22 @@ public sealed class GamePlayScene : BaseMenu
             store.Flush();
         }
         Instance = this;
+        World.FocusLost += focusLost;
     }
+
+    protected override void OnDisable() => World.FocusLost -= focusLost;
+
+    /// <summary>The window went to the back: a level that is running waits under its pause dialog.</summary>
+    void OnFocusLost()
+    {
+        if (LevelRunning) OnPauseButton();
+    }
+
+    /// <summary>The counter's clock runs: the level started, no dialog, packing or result over it.</summary>
+    bool LevelRunning =>
+        Owner.ActiveInHierarchy && LevelLogic is { ActiveSelf: true } && CustomerManager.instance is { } manager
+        && manager.Owner.ActiveInHierarchy && Game.isPacking && World.TimeScale != 0f && !pauseDialog.ActiveSelf
+        && pauseButton.GetComponent<TouchArea>() is { Enabled: true };
 
     protected override void Start()
     {

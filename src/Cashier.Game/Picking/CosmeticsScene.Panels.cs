@@ -38,6 +38,20 @@ public sealed partial class CosmeticsScene
         Exit.GetComponent<PositionTween>()?.PlayForward();
     }
 
+    Action focusLost = null!;
+
+    protected override void OnEnable() => World.FocusLost += focusLost;
+
+    protected override void OnDisable() => World.FocusLost -= focusLost;
+
+    /// <summary>The window went to the back while the list's clock runs: the floor waits under its pause panel.</summary>
+    void OnFocusLost()
+    {
+        var running = CheckTime && TimeBar.ActiveSelf && World.TimeScale != 0f;
+        if (!running || Shown(LevelFail) || Shown(LevelCompleted) || Shown(TargetLevel) || Shown(Pause) || Shown(Exit)) return;
+        PauseMenu();
+    }
+
     public void PauseMenu()
     {
         foreach (var effect in particles) effect.SetActive(false);

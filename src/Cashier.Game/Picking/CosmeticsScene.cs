@@ -60,6 +60,7 @@ public sealed partial class CosmeticsScene : BaseMenu
 
     protected override void Awake()
     {
+        focusLost = OnFocusLost;
         // On a fresh install the market has not run yet: the starter items must be owned before the first list.
         StarterItems.CreateMissingKeys(Device.Store);
     }

@@ -11,6 +11,7 @@ public static class Device
     static World Host => World.Current ?? throw new InvalidOperationException("No world is running.");
 
     public static IProgressStore Store => Host.Store;
+    public static IProgressStore Settings => Host.Settings;
     public static IAudioDevice Audio => Host.Audio;
     public static bool IsPhone => Host.Platform.IsPhone;
 

@@ -15,6 +15,8 @@ public sealed class Setting : Behaviour
     public SceneObject home = null!;
     public SceneObject redo = null!;
     public SceneObject feedback = null!;
+    /// <summary>Opens the settings dialog with the volumes; it fans out with the other four.</summary>
+    public SceneObject? volumes;
     /// <summary>Where the redo button goes back to.</summary>
     public GameState redoState;
 
@@ -27,6 +29,7 @@ public sealed class Setting : Behaviour
         Fan(home, unfold);
         Fan(redo, unfold);
         Fan(feedback, unfold);
+        if (volumes is not null) Fan(volumes, unfold);
         flag = unfold;
     }
 

@@ -56,6 +56,7 @@ public sealed class World
     public IReadOnlyList<SceneDefinition> BuildList { get; }
     public WorldServices Services { get; }
     public IProgressStore Store => Services.Store;
+    public IProgressStore Settings => Services.Settings;
     public IAudioDevice Audio => Services.Audio;
     public IPlatform Platform => Services.Platform;
     public Log Log => Services.Log;
@@ -78,6 +79,11 @@ public sealed class World
     public event Action? FocusRegained;
 
     public void RaiseFocusRegained() => FocusRegained?.Invoke();
+
+    /// <summary>Raised by the host, between frames, when the window goes to the back (another window took the focus).</summary>
+    public event Action? FocusLost;
+
+    public void RaiseFocusLost() => FocusLost?.Invoke();
 
     /// <summary>What a behaviour's exception does: rethrown by default (tests); a host may log and go on.</summary>
     public Action<Exception>? OnError { get; set; }

@@ -4,6 +4,8 @@ namespace Cashier.Runtime;
 public sealed class WorldServices
 {
     public IProgressStore Store { get; init; } = new MemoryStore();
+    /// <summary>The player's comfort settings (volumes, the window), kept apart from progress so starting over keeps them.</summary>
+    public IProgressStore Settings { get; init; } = new MemoryStore();
     public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
     public IPlatform Platform { get; init; } = new NullPlatform();
     public Log Log { get; init; } = new();

@@ -10,14 +10,16 @@ public sealed class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
-    public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, MemoryStore? store = null, int seed = 1, int firstScene = 0)
+    public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, MemoryStore? store = null, int seed = 1, int firstScene = 0, MemoryStore? settings = null)
     {
         Store = store ?? new MemoryStore();
+        Settings = settings ?? new MemoryStore();
         Audio = new RecordingAudio();
         Platform = new NullPlatform();
         World = new World(scenes, new WorldServices
         {
             Store = Store,
+            Settings = Settings,
             Audio = Audio,
             Platform = Platform,
             Random = new RandomSource(seed),
@@ -27,6 +29,7 @@ public sealed class HeadlessHost
 
     public World World { get; }
     public MemoryStore Store { get; }
+    public MemoryStore Settings { get; }
     public RecordingAudio Audio { get; }
     public NullPlatform Platform { get; }
 

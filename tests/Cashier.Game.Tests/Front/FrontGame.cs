@@ -10,9 +10,9 @@ public sealed class FrontGame
 {
     public readonly HeadlessHost Host;
 
-    public FrontGame(MemoryStore? store = null)
+    public FrontGame(MemoryStore? store = null, MemoryStore? settings = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store, firstScene: GameScenes.GameSceneIndex);
+        Host = new HeadlessHost(GameScenes.BuildList, store, firstScene: GameScenes.GameSceneIndex, settings: settings);
         GameScenes.RegisterContent(Host.World);
         // A look-up before the game scene is in would make a menu manager of its own.
         Host.RunUntil(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex, 1, "the game scene");

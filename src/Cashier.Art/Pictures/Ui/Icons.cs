@@ -112,6 +112,33 @@ internal static class Icons
         c.DrawLine(x - d, y + d, x + d, y - d, line);
     }
 
+    public static void Minus(SKCanvas c, float x, float y, float s, SKColor ink)
+    {
+        using var line = Line(ink, s * 1.2f);
+        c.DrawLine(x - s * 0.26f, y, x + s * 0.26f, y, line);
+    }
+
+    public static void Plus(SKCanvas c, float x, float y, float s, SKColor ink)
+    {
+        Minus(c, x, y, s, ink);
+        using var line = Line(ink, s * 1.2f);
+        c.DrawLine(x, y - s * 0.26f, x, y + s * 0.26f, line);
+    }
+
+    /// <summary>Three sliders with their knobs at different places: the volumes.</summary>
+    public static void Volumes(SKCanvas c, float x, float y, float s, SKColor ink)
+    {
+        using var track = Line(ink, s * 0.55f);
+        using var knob = Paints.Fill(ink);
+        ReadOnlySpan<float> knobs = [0.12f, -0.16f, 0.05f];
+        for (var i = 0; i < 3; i++)
+        {
+            var ly = y + (i - 1) * s * 0.22f;
+            c.DrawLine(x - s * 0.3f, ly, x + s * 0.3f, ly, track);
+            c.DrawCircle(x + knobs[i] * s, ly, s * 0.075f, knob);
+        }
+    }
+
     public static void Settings(SKCanvas c, float x, float y, float s, SKColor ink)
     {
         const int teeth = 8;

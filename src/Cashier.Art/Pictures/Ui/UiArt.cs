@@ -26,6 +26,12 @@ internal static class UiArt
         r.Add("Ui/Close", 84, 84, IconButton(Palette.Danger, Icons.Close));
         r.Add("Ui/Settings", 84, 84, IconButton(Palette.Teal, Icons.Settings));
         r.Add("Ui/Play", 120, 120, IconButton(Palette.Success, Icons.Play));
+        r.Add("Ui/Volumes", 84, 84, IconButton(Palette.Teal, Icons.Volumes));
+        r.Add("Ui/Minus", 84, 84, IconButton(Palette.Teal, Icons.Minus));
+        r.Add("Ui/Plus", 84, 84, IconButton(Palette.Teal, Icons.Plus));
+        r.Add("Ui/Step", 30, 64, VolumeSteps.Lit);
+        r.Add("Ui/StepEmpty", 30, 64, VolumeSteps.Empty);
+        r.Add("Ui/AppIcon", 128, 128, AppIcon.Draw);
 
         r.Add("Ui/Star", 64, 64, (c, w, h) => Stars.Draw(c, w / 2, h / 2, w / 2 - 3, Palette.Gold));
         r.Add("Ui/StarEmpty", 64, 64, Emblems.EmptyStar);

@@ -26,6 +26,13 @@ public static class UiPictures
     public static readonly Picture Close = Ui("Close", 84, 84);
     public static readonly Picture Settings = Ui("Settings", 84, 84);
     public static readonly Picture Play = Ui("Play", 120, 120);
+    public static readonly Picture Volumes = Ui("Volumes", 84, 84);
+    public static readonly Picture Minus = Ui("Minus", 84, 84);
+    public static readonly Picture Plus = Ui("Plus", 84, 84);
+    public static readonly Picture Step = Ui("Step", 30, 64);
+    public static readonly Picture StepEmpty = Ui("StepEmpty", 30, 64);
+    /// <summary>The game's icon, which the host paints for the window and the desktop entry; no scene draws it.</summary>
+    public static readonly Picture AppIcon = Ui("AppIcon", 128, 128);
     public static readonly Picture Cup1 = Ui("Cup1", 140, 160);
     public static readonly Picture Cup2 = Ui("Cup2", 140, 160);
     public static readonly Picture Cup3 = Ui("Cup3", 140, 160);
@@ -44,7 +51,7 @@ public static class UiPictures
     public static readonly IReadOnlyList<Picture> All =
     [
         Button, ButtonGreen, ButtonBlue, ButtonSmall, Panel, PanelWide, Star, StarEmpty, Lock, Coin, Clock,
-        SoundOn, SoundOff, Pause, Home, Back, Next, Retry, Close, Settings, Play, Cup1, Cup2, Cup3,
+        SoundOn, SoundOff, Pause, Home, Back, Next, Retry, Close, Settings, Play, Volumes, Minus, Plus, Step, StepEmpty, Cup1, Cup2, Cup3,
         Pointer, LevelTile, Fade, Bar, BarFill, Particle, Sparkle, Confetti,
     ];
 

@@ -45,6 +45,9 @@ public static class MainMenuScreen
             .With(new TouchArea())
             .With(new MoreFunController { url = WebAddresses.CrossPromotion, start_time = 3f, end_time = 4f, repeat_time = 9f });
 
+        var settings = SettingsDialog.Build(root, OverlayDepth);
+        IconButton("Settings", UiPictures.Settings, root).At(570, 292).OnClick(settings.Open);
+
         ExitQuestion(root, screen);
         FirstLoading(root, screen);
         return screen;

@@ -21,6 +21,8 @@ static class GameplayDialogs
             .Into(out screen.CoinsTargetForPauseDialog);
         WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(-135, -70).OnClick(screen.OnResumeButton);
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(135, -70).OnClick(screen.OnHomeButton);
+        var settings = SettingsDialog.Build(pause, 20);
+        IconButton("Settings", UiPictures.Settings, card).At(238, 118).Scaled(0.8f).OnClick(settings.Open);
         pause.Raised(GameplayScreen.DialogDepth);
 
         var rate = Obj("RateUs", root).Hidden().Into(out screen.RateUs);

@@ -28,7 +28,7 @@ static class LevelListPanel
         for (var n = 0; n < LevelTable.Count; n++)
             screen.Levels[n] = Entry(n, list, screen);
         IconButton("Back", UiPictures.Back, list).At(-570, 292).OnClick(screen.OnBackButtonClicked);
-        SettingsFan(list);
+        SettingsFan(list, SettingsDialog.Build(list, GameplayScreen.DialogDepth));
 
         var briefing = Sprite("Briefing", FrontPictures.Strip, front).At(0, -300);
         Text("HowTo", "Scan, bag and get paid before the clock runs out.", SmallSize, briefing).At(-110, 0);
@@ -71,8 +71,8 @@ static class LevelListPanel
         _ => LevelProperties.ThreeStars,
     };
 
-    /// <summary>The gear at the top right; its four buttons fan out below it and fold back under it.</summary>
-    static void SettingsFan(SceneObject list)
+    /// <summary>The gear at the top right; its five buttons fan out below it and fold back under it.</summary>
+    static void SettingsFan(SceneObject list, SoundSettings dialog)
     {
         var fan = Obj("Settings", list).At(GearAt.X, GearAt.Y);
         var setting = new Setting { redoState = GameState.GameModeScene };
@@ -90,6 +90,7 @@ static class LevelListPanel
         setting.home = home;
         setting.redo = redo;
         setting.feedback = feedback;
+        setting.volumes = FanButton("volumes", UiPictures.Volumes, fan, 5).OnClick(dialog.Open);
 
         IconButton("Gear", UiPictures.Settings, fan).With<SpriteWidget>(w => w.Depth = 5).OnClick(setting.onSettingButtonClick);
     }

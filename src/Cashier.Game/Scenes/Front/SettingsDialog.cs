@@ -1,0 +1,50 @@
+using Cashier.Game.Content;
+using Cashier.Game.Screens;
+using Cashier.Runtime;
+using static Cashier.Game.Scenes.Authoring;
+using static Cashier.Game.Scenes.FrontParts;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>The settings dialog the title, the level list and the pause dialog share: the music and effects volumes.</summary>
+static class SettingsDialog
+{
+    const float MeterX = 20, StepPitch = 40, MusicY = 78, EffectsY = -36;
+
+    /// <summary>The dialog, hidden, drawn <paramref name="depth"/> steps over the screen it belongs to.</summary>
+    public static SoundSettings Build(SceneObject parent, int depth)
+    {
+        var settings = new SoundSettings { lit = UiPictures.Step, unlit = UiPictures.StepEmpty };
+        var root = Obj("SettingsDialog", parent).Hidden().With(settings);
+        Dimmer(root);
+        var card = Card("Card", "Settings", FrontPictures.CardLarge, root);
+        settings.musicSteps = Row("Music", MusicY, card, settings.MusicDown, settings.MusicUp, settings.OnMusicStep);
+        settings.effectsSteps = Row("Effects", EffectsY, card, settings.EffectsDown, settings.EffectsUp, settings.OnEffectsStep);
+        Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -112).Hidden()
+            .With<Label>(l => l.Color = Rgba.Hex("#D7263D")).Into(out settings.mutedNote);
+        WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -180).OnClick(settings.Close);
+        root.Raised(depth);
+        return settings;
+    }
+
+    /// <summary>"Music  [-] ▮▮▮▮▮ [+]": five steps rising left to right, each tappable.</summary>
+    static SpriteWidget[] Row(string name, float y, SceneObject card, Action down, Action up, Action<SceneObject> step)
+    {
+        var row = Obj(name, card).At(0, y);
+        Text("Label", name, BodySize, row).At(-212, 0).With<Label>(l => l.Bold = true);
+        IconButton("Down", UiPictures.Minus, row).At(MeterX - 3 * StepPitch - 22, 0).Scaled(0.8f).OnClick(down);
+        IconButton("Up", UiPictures.Plus, row).At(MeterX + 3 * StepPitch + 22, 0).Scaled(0.8f).OnClick(up);
+        var steps = new SpriteWidget[Core.SoundManager.FullVolume];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            // Taller to the right, standing on one line, as volume is drawn on every player.
+            var height = 34 + i * 8f;
+            var bar = Sprite("Step" + (i + 1), UiPictures.StepEmpty, row)
+                .At(MeterX + (i - 2) * StepPitch, (height - 66) / 2).Sized(30, height)
+                .With(new TouchArea { Size = new System.Numerics.Vector2(StepPitch, 70), Offset = new System.Numerics.Vector2(0, (66 - height) / 2) })
+                .OnClick(step);
+            steps[i] = bar.GetComponent<SpriteWidget>()!;
+        }
+        return steps;
+    }
+}
