@@ -298,6 +298,7 @@ public sealed partial class CustomerProperties : Behaviour
         item.GetComponent<ToolController>()?.Enabled = false;
 
         var screen = Live.Screen;
+        screen.customerLeftUnpaid = true;
         screen.totalBill = 0f;
         screen.meterText!.Text = "$ " + FloatText.Format(screen.totalBill);
         Live.Hide(screen.holder);

@@ -43,6 +43,8 @@ public sealed class GamePlayScene : BaseMenu
     public SceneObject pauseButton = null!;
     public LevelProperties? cache_level;
     public float todayEarnings;
+    /// <summary>A customer of this visit ran out of patience and left unpaid: the fail dialog says so.</summary>
+    public bool customerLeftUnpaid;
     public float totalBill;
     public Label meterText = null!;
     public SpriteWidget meterSprite = null!;

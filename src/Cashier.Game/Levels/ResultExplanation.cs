@@ -1,10 +1,12 @@
+using Cashier.Game.Checkout;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Levels;
 
 /// <summary>
-/// Says on a result dialog why it came out so: on a pass the level's target and what three stars needed,
-/// on a fail what was earned against what was needed. Written each time the dialog is shown.
+/// Says on a result dialog why it came out so. A pass gives the target, what three stars needed and
+/// whether the earnings went into the coin balance; a fail names the cause: the customer ran out of
+/// patience, or the earnings fell short of the target. (The shop floor's own clock fails on its panel.) Written each time the dialog is shown.
 /// </summary>
 public sealed class ResultExplanation : Behaviour
 {
@@ -12,14 +14,31 @@ public sealed class ResultExplanation : Behaviour
     const int ThreeStarMargin = 20;
 
     public Label? line;
+    public Label? title;
     public bool passed;
 
     protected override void OnEnable()
     {
         if (line is null || GamePlayScene.Instance is not { cache_level: { } level } screen) return;
         var target = level.Coins_Target;
-        line.Text = passed
-            ? $"Target {FloatText.Format(target)}  ·  3 stars over {FloatText.Format(target + ThreeStarMargin)}"
-            : $"Earned {FloatText.Format(screen.todayEarnings)} of the {FloatText.Format(target)} coins needed.";
+        var earnings = screen.todayEarnings;
+        if (passed)
+        {
+            line.Text = Passed(earnings, target);
+            return;
+        }
+        title?.Text = screen.customerLeftUnpaid ? "Out of patience" : "Not enough coins";
+        line.Text = (screen.customerLeftUnpaid ? "The customer waited too long and left without paying." : "The bill fell short of the target.")
+            + "\n" + $"Earned {FloatText.Format(earnings)} of the {FloatText.Format(target)} coins needed.";
+    }
+
+    /// <summary>The pass line: target and three-star mark, then whether the coins were banked and how many.</summary>
+    static string Passed(float earnings, int target)
+    {
+        var mark = $"Target {FloatText.Format(target)}  ·  3 stars over {FloatText.Format(target + ThreeStarMargin)}";
+        var banked = CustomerManager.StarsFor(earnings, target) == 3
+            ? $"{FloatText.Format(CustomerManager.BankedCoins(earnings))} coins banked"
+            : "No coins banked: only 3 stars bank the earnings";
+        return mark + "\n" + banked;
     }
 }

@@ -1,6 +1,7 @@
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
+using Cashier.Game.Levels;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
@@ -47,7 +48,8 @@ public class ResultTests : CheckoutTest
         Assert.True(game.Screen.levelPass.ActiveSelf);
         Assert.True(manager.particles!.ActiveSelf);
         Assert.Equal(halfMore ? "25.5" : "25", manager.earnedCoins!.Text);
-        Assert.Equal($"Target {target}  ·  3 stars over {target + 20}", game.Screen.levelPass.FindPath("Card/Why")!.GetComponent<Label>()!.Text);
+        var banked = stars == 3 ? "26 coins banked" : "No coins banked: only 3 stars bank the earnings";
+        Assert.Equal($"Target {target}  ·  3 stars over {target + 20}\n{banked}", game.Screen.levelPass.FindPath("Card/Why")!.GetComponent<Label>()!.Text);
         Assert.Equal(firstStarAt, shownAt[0]!.Value, 0.02);
         Assert.Equal(stars >= 2, shownAt[1] is not null);
         Assert.Equal(stars == 3, shownAt[2] is not null);
@@ -81,11 +83,56 @@ public class ResultTests : CheckoutTest
         game.Host.RunSeconds(1);
 
         Assert.True(game.Screen.levelFail.ActiveSelf);
-        Assert.Equal("Earned 25.5 of the 26 coins needed.", game.Screen.levelFail.FindPath("Card/Body")!.GetComponent<Label>()!.Text);
+        AssertFailSays(game, "Not enough coins", "The bill fell short of the target.\nEarned 25.5 of the 26 coins needed.");
         Assert.False(game.Screen.levelPass.ActiveSelf);
         Assert.False(game.Screen.pauseButton.GetComponent<TouchArea>()!.Enabled);
         Assert.Equal(before, store.Values);
         Assert.Equal(flushes, store.FlushCount);
+    }
+
+    [Theory]
+    [InlineData(0, "Earned 0 of the 5 coins needed.")]
+    [InlineData(1, "Earned 0 of the 5 coins needed.")]
+    public void A_customer_who_runs_out_of_patience_is_named_as_the_cause_whenever_they_leave(int itemsBagged, string earned)
+    {
+        var game = new CounterGame().ToLevelList();
+        game.Screen.Levels[0].Coins_Target = 5;
+        game.ChooseLevel(0, Bill25);
+        game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8 + 6 * itemsBagged;
+        for (var i = 0; i < itemsBagged; i++) game.ServeItem();
+        game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
+
+        AssertFailSays(game, "Out of patience", "The customer waited too long and left without paying.\n" + earned);
+    }
+
+    [Fact]
+    public void After_a_customer_gave_up_the_next_try_that_falls_short_says_so_and_not_patience()
+    {
+        var game = new CounterGame().ToLevelList();
+        game.Screen.Levels[0].Coins_Target = 5;
+        game.ChooseLevel(0, Bill25);
+        game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8;
+        game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
+        var failed = game.Screen;
+        game.Tap(game.Gameplay, "levelFail/Card/Retry");
+        game.Host.RunUntil(() => game.Screen != failed, 2, "a fresh level list");
+        game.Host.Frame();
+
+        // The fresh screen sells at the catalogue's prices.
+        var prices = game.Screen.Prices;
+        var bill = FloatText.Format(prices[1] + prices[2] + prices[17]);
+        game.Screen.Levels[0].Coins_Target = 40;
+        game.ChooseLevel(0, Bill25AndAHalf);
+        game.PlayVisit();
+        game.Host.RunSeconds(1);
+
+        AssertFailSays(game, "Not enough coins", $"The bill fell short of the target.\nEarned {bill} of the 40 coins needed.");
+    }
+
+    static void AssertFailSays(CounterGame game, string title, string body)
+    {
+        Assert.Equal(title, game.Screen.levelFail.FindPath("Card/Heading")!.GetComponent<Label>()!.Text);
+        Assert.Equal(body, game.Screen.levelFail.FindPath("Card/Body")!.GetComponent<Label>()!.Text);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Picking;
 using Cashier.Game.Tests.Front;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -34,6 +35,8 @@ public class LevelFlowTests : GameTest
         var game = AtLevelList(mode, gameplay);
         var screen = Screen(game, gameplay);
         var chosen = LevelTable.All[3];
+        // No level, no target: the strip does not show a caption without a value.
+        Assert.False(screen.Briefing.FindChild("TargetCaption")!.ActiveSelf);
 
         game.Tap(gameplay, "Front/LevelList/Level4");
 
@@ -48,6 +51,9 @@ public class LevelFlowTests : GameTest
         game.WaitFor(GameState.PickingScene, 1);
         Assert.Same(screen, Screen(game, gameplay));
         Assert.True(screen.Owner.ActiveInHierarchy);
+        Assert.True(screen.Briefing.FindChild("TargetCaption")!.ActiveSelf);
+        var briefing = game.World.FindObjectOfType<CosmeticsScene>()!.TargetLevel;
+        Assert.Equal($"Then {chosen.Minutes + 1} min on the counter's clock", briefing.FindChild("Time")!.GetComponent<Label>()!.Text);
     }
 
     /// <summary>A level chosen and its picking reported done: the counter and the display are on.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Game.Screens;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 using static Cashier.Game.Scenes.Authoring;
@@ -32,9 +33,11 @@ static class LevelListPanel
 
         var briefing = Sprite("Briefing", FrontPictures.Strip, front).At(0, -300);
         Text("HowTo", "Scan, bag and get paid before the clock runs out.", SmallSize, briefing).At(-110, 0);
-        Text("TargetCaption", "Target", SmallSize, briefing).At(300, 0);
-        Sprite("Coin", UiPictures.Coin, briefing).At(360, 0);
-        Text("CoinsTarget", "-", HeadingSize, briefing).At(410, 0).With<Label>(l => l.Bold = true).Into(out screen.CoinsTarget);
+        var caption = Text("TargetCaption", "Target", SmallSize, briefing).At(300, 0);
+        var coin = Sprite("Coin", UiPictures.Coin, briefing).At(360, 0);
+        Text("CoinsTarget", "", HeadingSize, briefing).At(410, 0).With<Label>(l => l.Bold = true).Into(out screen.CoinsTarget);
+        // Until a level is chosen there is no target to show.
+        briefing.With(new ShownWithText { label = screen.CoinsTarget, shows = [caption, coin] });
         screen.Briefing = briefing;
     }
 
@@ -56,11 +59,11 @@ static class LevelListPanel
             Sprite("Slot" + (s + 1), UiPictures.StarEmpty, entry).At(at, -38).Scaled(0.55f).With<SpriteWidget>(w => w.Depth = 1);
             Sprite(StarName(s), UiPictures.Star, entry).At(at, -38).Scaled(0.55f).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         }
-        // The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.
-        Text("Info", level.CoinsTarget + " coins  " + (level.Minutes + 1) + " min", SmallSize, entry).At(0, -98)
+        Text("Info", level.CoinsTarget + " coins  " + LevelTable.MinutesGiven(level.Minutes) + " min", SmallSize, entry).At(0, -98)
             .With<Label>(l => { l.Bold = true; l.Outline = Cream; });
         var locked = Sprite(LevelProperties.Locked, FrontPictures.LockedTile, entry).With<SpriteWidget>(w => w.Depth = 3);
-        Sprite("Lock", UiPictures.Lock, locked).At(0, -34).With<SpriteWidget>(w => w.Depth = 4);
+        // In the tile's corner: the empty stars under it still say what the level is worth.
+        Sprite("Lock", UiPictures.Lock, locked).At(44, 40).Scaled(0.6f).With<SpriteWidget>(w => w.Depth = 4);
         return properties;
     }
 

@@ -39,7 +39,7 @@ static class ResultDialogs
         Text("EarnedCaption", "Coins earned", SmallSize, card).At(90, -6);
         Sprite("Coin", UiPictures.Coin, card).At(-14, -52);
         var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
-        var why = Text("Why", "", 20, card).At(110, -92);
+        var why = Text("Why", "", 20, card).At(110, -100);
         why.With(new ResultExplanation { line = why.GetComponent<Label>(), passed = true });
 
         // Beside the card, so the title and the stars stay in view.
@@ -67,8 +67,8 @@ static class ResultDialogs
         var fail = Obj("levelFail", root).Hidden().Into(out screen.levelFail);
         Dimmer(fail);
         var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
-        var why = Text("Body", "", BodySize, card).At(0, 30);
-        why.With(new ResultExplanation { line = why.GetComponent<Label>(), passed = false });
+        var why = Text("Body", "", SmallSize, card).At(0, 30);
+        why.With(new ResultExplanation { line = why.GetComponent<Label>(), title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false });
         WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton);
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -80).OnClick(screen.OnHomeButton);
         fail.Raised(GameplayScreen.DialogDepth);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Content;
+using Cashier.Game.Levels;
 using Cashier.Game.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
@@ -20,7 +21,9 @@ static class PickingPanels
         Text("Heading", "Today's shift", SmallSize, panel).At(0, 150);
         Text("Text", "", TitleSize, Obj("Level", panel).At(0, 95)).With<Label>(l => l.Bold = true);
         Text("Text", "", BodySize, Obj("Customers", panel).At(0, 10));
-        Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -45);
+        Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -38);
+        var time = Text("Time", "", SmallSize, panel).At(0, -72);
+        time.With(new BriefingTime { line = time.GetComponent<Label>() });
         Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -135).OnClick(screen.SetCustomerActive);
         Button("Home", "", UiPictures.Home, panel).At(-170, -135).Sized(72, 72).OnClick(screen.Home);
         holder.Layer(PickingLook.Panels);
@@ -85,7 +88,7 @@ static class PickingPanels
 
     public static void Fail(SceneObject parent, CosmeticsScene screen)
     {
-        screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The customer could not wait any longer.");
+        screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The shop floor's clock ran out before the basket was full.");
         screen.LevelFailFree = FailPanel(parent, "LevelFailFree", screen, "Your order was not picked in time.");
     }
 
