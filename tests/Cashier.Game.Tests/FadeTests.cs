@@ -55,11 +55,13 @@ public class FadeTests : GameTest
         return seen;
     }
 
+    // On real time: a screen that stops the clock as it appears is not left dimmed.
     [Theory]
-    [InlineData(1f, 0.64f)]
-    [InlineData(0f, 0f)]
-    public void The_overlay_rises_for_0_8_s_of_real_time_then_falls_back_to_transparent(float timeScale, float peak)
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void The_overlay_rises_for_0_8_s_of_real_time_then_falls_back_to_transparent(float timeScale)
     {
+        const float peak = 0.64f;
         host.World.TimeScale = timeScale;
 
         var seen = ShowAndRun(2 * TurnFrame + 10);
@@ -91,5 +93,13 @@ public class FadeTests : GameTest
 
         var command = Assert.Single(host.World.Gui.Commands);
         Assert.Equal(new GuiCommand(Overlay, 0, 0, World.CanvasWidth, World.CanvasHeight, Rgba.White.WithAlpha(fade.alpha), -1000), command);
+    }
+
+    [Fact]
+    public void At_rest_the_overlay_draws_nothing()
+    {
+        ShowAndRun(2 * TurnFrame + 2);
+
+        Assert.Empty(host.World.Gui.Commands);
     }
 }

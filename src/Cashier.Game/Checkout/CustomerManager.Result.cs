@@ -90,7 +90,7 @@ public sealed partial class CustomerManager
     void GiveStars(int n, float e, int stars, bool keepStars)
     {
         var store = Device.Store;
-        if (stars == 3) store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + BankedCoins(e));
+        if (stars == 3) Bank(BankedCoins(e));
         earnedCoins?.Text = FloatText.Format(e);
         var screen = Live.Screen;
         screen.levelPass.SetActive(true);
@@ -120,6 +120,13 @@ public sealed partial class CustomerManager
 
         var key = ProgressKeys.Stars(n);
         if (keepStars && store.GetInt(key) < stars) store.SetInt(key, stars);
+    }
+
+    /// <summary>The day's earnings go into the balance, and every balance shown says so at once.</summary>
+    static void Bank(int coins)
+    {
+        CoinBalance.Add(coins);
+        if (Live.Screen.totalCoins is { } balance) Live.CoinBurst(balance.Owner);
     }
 
     static float CupDelay(int stars) => stars switch { 1 => 1.0f, 2 => 2.3f, _ => 3.2f };

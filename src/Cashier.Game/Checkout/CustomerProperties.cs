@@ -255,6 +255,7 @@ public sealed partial class CustomerProperties : Behaviour
         var pulse = screen.totalCoins.Owner.GetComponent<ScaleTween>();
         pulse?.PlayForward();
         StartSequence(delaytween(pulse));
+        Live.CoinBurst(screen.totalCoins.Owner);
 
         var manager = CustomerManager.instance!;
         manager.customerCount++;

@@ -10,7 +10,12 @@ public sealed class EmitParticles : Behaviour
 
     public static EmitParticles? instance;
 
-    public static EmitParticles? Instance => instance ??= World.Current?.FindObjectOfType<EmitParticles>();
+    /// <summary>The burst of the shown screen: one kept from a screen that has since gone is looked up again.</summary>
+    public static EmitParticles? Instance =>
+        instance is { IsActiveAndEnabled: true } ? instance : instance = World.Current?.FindObjectOfType<EmitParticles>();
+
+    // Quiet until sent somewhere.
+    protected override void Awake() => StopEmittingParticles();
 
     public void EmitThePaticles(Vector3 position)
     {

@@ -1,27 +1,27 @@
 using Cashier.Game.Core;
-using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Checkout;
 
-/// <summary>A coin balance label that can also pay coins in.</summary>
-public sealed class GameCurrency : Behaviour
+/// <summary>A coin balance label that can also pay coins in; it shows the balance from its first run on.</summary>
+public sealed class GameCurrency : Behaviour, IBalanceDisplay
 {
     public static GameCurrency? Instance;
 
     public Label? GameTotalCurrency;
 
-    protected override void Start() => Instance = this;
-
-    public void ShowCurrency() => GameTotalCurrency?.Text = FloatText.Format(Device.Store.GetInt(ProgressKeys.TotalCoins));
-
-    /// <summary>Adds <paramref name="i"/> coins to the stored balance (no flush) and shows it.</summary>
-    public void AddCurrency(int i)
+    protected override void Start()
     {
-        var store = Device.Store;
-        store.SetInt(ProgressKeys.TotalCoins, store.GetInt(ProgressKeys.TotalCoins) + i);
+        Instance = this;
         ShowCurrency();
     }
+
+    public void ShowCurrency() => CoinBalance.Show(GameTotalCurrency);
+
+    /// <summary>Adds <paramref name="i"/> coins to the stored balance (no flush) and shows it.</summary>
+    public void AddCurrency(int i) => CoinBalance.Add(i);
+
+    void IBalanceDisplay.ShowBalance() => ShowCurrency();
 
     internal static void ResetForTests() => Instance = null;
 }

@@ -20,6 +20,9 @@ static class Live
 
     public static void StopBeep() => Sound?.BeepTime.Stop();
 
+    /// <summary>A burst of sparkles where coins arrive.</summary>
+    public static void CoinBurst(SceneObject at) => EmitParticles.Instance?.EmitThePaticles(at.WorldPosition);
+
     public static void Show(SceneObject? obj) => obj?.SetActive(true);
 
     public static void Hide(SceneObject? obj) => obj?.SetActive(false);

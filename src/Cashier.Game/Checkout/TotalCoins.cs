@@ -1,3 +1,4 @@
+using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Checkout;
@@ -5,5 +6,5 @@ namespace Cashier.Game.Checkout;
 /// <summary>Shows the stored coin balance on its own label when it first runs.</summary>
 public sealed class TotalCoins : Behaviour
 {
-    protected override void Start() => CoinLabel.Show(Owner);
+    protected override void Start() => CoinBalance.Show(Owner.GetComponent<Label>());
 }

@@ -4,7 +4,8 @@ namespace Cashier.Game.Core;
 
 /// <summary>
 /// A full-screen overlay that dips each time its object is shown: it rises from transparent for 0.8 s of
-/// real time, then falls back. The opacity moves on scaled time, the turn comes on real time.
+/// real time, then falls back. Both run on real time: the packing screen and the picking floor's dialogs
+/// stop the clock right after they appear, and a fade held still there would leave them dimmed.
 /// </summary>
 public sealed class Fading : Behaviour
 {
@@ -37,7 +38,9 @@ public sealed class Fading : Behaviour
 
     protected override void OnGui(GuiPass gui)
     {
-        alpha = Math.Clamp(alpha + fadeSpeed * fadeDir * Time.DeltaTime, 0f, 1f);
+        alpha = Math.Clamp(alpha + fadeSpeed * fadeDir * Time.RealDeltaTime, 0f, 1f);
+        // At rest it is invisible: nothing to draw.
+        if (alpha <= 0f) return;
         gui.Color = gui.Color.WithAlpha(alpha);
         gui.Depth = drawDepth;
         if (fadeOutTexture is not null) gui.DrawTexture(0, 0, gui.ScreenWidth, gui.ScreenHeight, fadeOutTexture);

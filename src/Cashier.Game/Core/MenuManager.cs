@@ -28,6 +28,8 @@ public sealed class MenuManager : Singleton<MenuManager>
     public Dictionary<GameState, BaseMenu> menuTable = [];
     public Stack<GameState> navigationStack = new();
     public Dictionary<GameState, BaseMenu> createdMenus = [];
+    /// <summary>The screen fade, dipped over every push: the screen changes under it as it darkens.</summary>
+    public SceneObject? fade;
 
     // Waiting pushes in the order they were asked for, so pushes that fall due in one frame keep that order.
     readonly Queue<(GameState State, double DueAt, int Pops)> pendingPushes = new();
@@ -70,6 +72,9 @@ public sealed class MenuManager : Singleton<MenuManager>
     {
         pendingPushes.Enqueue((g, Time.RealTime + PushWaitSeconds, pops));
         StartSequence(PushAfterWait());
+        if (fade is null) return;
+        fade.SetActive(false);
+        fade.SetActive(true);
     }
 
     IEnumerator<Wait> PushAfterWait()

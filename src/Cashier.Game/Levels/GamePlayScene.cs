@@ -98,12 +98,12 @@ public sealed class GamePlayScene : BaseMenu
         && manager.Owner.ActiveInHierarchy && Game.isPacking && World.TimeScale != 0f && !pauseDialog.ActiveSelf
         && pauseButton.GetComponent<TouchArea>() is { Enabled: true };
 
+    // The balance on totalCoins is its own GameCurrency's.
     protected override void Start()
     {
         // A fresh level list: whatever way the last level was left, the next one starts from scratch.
         if (state != GameState.NewLevel) Game.ResetPlayRecord();
         counter = 0;
-        totalCoins?.Text = Number(Device.Store.GetInt(ProgressKeys.TotalCoins));
     }
 
     protected override void Update()
@@ -187,13 +187,13 @@ public sealed class GamePlayScene : BaseMenu
         CoinsTargetForPauseDialog.Text = Number(cache_level?.Coins_Target ?? 0);
         pauseDialog.SetActive(true);
         if (Singleton<SoundManager>.Instance is { } sound) sound.PlayOneShots(sound.dialogSound);
-        World.TimeScale = 0f;
+        Game.PauseGame();
     }
 
     public void OnResumeButton()
     {
         PlayButton(0);
-        World.TimeScale = 1f;
+        Game.UnPauseGame();
         pauseDialog.SetActive(false);
     }
 

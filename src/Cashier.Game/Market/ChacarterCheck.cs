@@ -13,6 +13,11 @@ public sealed class ChacarterCheck : Behaviour
 
     public SceneObject? Eyes1;
     public SceneObject? Eyes2;
+    /// <summary>
+    /// The first character's walk, for a customer whose own look is another's (the shop's generic customer):
+    /// without it the first character would keep that look.
+    /// </summary>
+    public Picture[] Ch1Walk = [];
 
     protected override void Awake()
     {
@@ -22,25 +27,31 @@ public sealed class ChacarterCheck : Behaviour
         if (walk is null || other is null) return;
         if (ConstantsClass.Customer == CharacterChoice.Ch1)
         {
+            if (Ch1Walk.Length > 0) Wear(Ch1Walk, walk);
             other.Enabled = false;
             Eyes1?.SetActive(true);
         }
         else if (ConstantsClass.Customer == CharacterChoice.Ch2)
         {
-            CopyFrames(other, walk);
-            if (Owner.GetComponent<SpriteWidget>() is { } picture && other.Frames.Length > 0)
-                picture.Sprite = other.Frames[Math.Min(StandingFrame, other.Frames.Length - 1)];
+            Wear(other.Frames, walk);
             Eyes2?.SetActive(true);
             other.Enabled = false;
         }
     }
 
+    void Wear(Picture[] frames, FrameAnimation walk)
+    {
+        CopyFrames(frames, walk);
+        if (Owner.GetComponent<SpriteWidget>() is { } picture && frames.Length > 0)
+            picture.Sprite = frames[Math.Min(StandingFrame, frames.Length - 1)];
+    }
+
     // The walk gets frames of its own, so the template's pictures stay as they were.
-    static void CopyFrames(FrameAnimation from, FrameAnimation to)
+    static void CopyFrames(Picture[] from, FrameAnimation to)
     {
         var frames = (Picture[])to.Frames.Clone();
-        var count = Math.Min(CopiedFrames, Math.Min(frames.Length, from.Frames.Length));
-        Array.Copy(from.Frames, frames, count);
+        var count = Math.Min(CopiedFrames, Math.Min(frames.Length, from.Length));
+        Array.Copy(from, frames, count);
         to.Frames = frames;
     }
 }

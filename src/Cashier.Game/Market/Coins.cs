@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cashier.Game.Core;
 using Cashier.Game.Platform;
 using Cashier.Runtime;
@@ -8,16 +7,13 @@ namespace Cashier.Game.Market;
 /// <summary>The stored coin balance, read fresh each time: the market keeps no copy of it.</summary>
 static class Coins
 {
-    public static int Balance => Device.Store.GetInt(ProgressKeys.TotalCoins);
+    public static int Balance => CoinBalance.Stored;
 
-    public static void Pay(int price) => Device.Store.SetInt(ProgressKeys.TotalCoins, Balance - price);
+    public static void Pay(int price) => CoinBalance.Add(-price);
 
-    public static void ShowBalance(Label? label) => Show(label, Balance);
+    public static void ShowBalance(Label? label) => CoinBalance.Show(label);
 
-    public static void Show(Label? label, int amount)
-    {
-        if (label is not null) label.Text = amount.ToString(CultureInfo.InvariantCulture);
-    }
+    public static void Show(Label? label, int amount) => CoinBalance.Show(label, amount);
 
     /// <summary>1 once what the key names is bought or unlocked; a missing key reads 0.</summary>
     public static bool Owned(string key) => Device.Store.GetInt(key) == 1;

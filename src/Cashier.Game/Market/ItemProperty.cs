@@ -18,6 +18,8 @@ public sealed class ItemProperty : PurchasePoll
     public Label? TotalCoinsText;
     /// <summary>Shown once the item is unlocked in Free mode: the way to order it.</summary>
     public SceneObject? OrderItem;
+    /// <summary>Shown when the coins do not reach the price, with how many are missing.</summary>
+    public SceneObject? TooFewCoinsPanel;
 
     protected override void Start()
     {
@@ -39,7 +41,11 @@ public sealed class ItemProperty : PurchasePoll
 
     public void UnLock()
     {
-        if (Coins.Balance < Price) return;
+        if (Coins.Balance < Price)
+        {
+            TooFewCoins(TooFewCoinsPanel, Price);
+            return;
+        }
         Coins.Pay(Price);
         Device.Store.SetInt(Owner.Name, 1);
         Owner.SetActive(false);

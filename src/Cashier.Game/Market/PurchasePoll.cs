@@ -16,6 +16,13 @@ public abstract class PurchasePoll : Behaviour
         if (Owner.ActiveInHierarchy) InvokeRepeating(CheckOwnership, PollSeconds, PollSeconds);
     }
 
+    /// <summary>Says how many coins a purchase of <paramref name="price"/> still needs, on the dialog the scene gave.</summary>
+    protected static void TooFewCoins(SceneObject? dialog, int price)
+    {
+        if (dialog?.GetComponent<CoinsShort>() is { } shortBy) shortBy.Tell(price);
+        else dialog?.SetActive(true);
+    }
+
     void CheckOwnership()
     {
         if (!Coins.Owned(Owner.Name)) return;

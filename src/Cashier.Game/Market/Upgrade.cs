@@ -11,7 +11,7 @@ public sealed class Upgrade : PurchasePoll
     public Label? Text;
     public bool isScanner, isRack, isComputer, isTable;
     public Label? TotalCoinsText;
-    /// <summary>Offered instead when the coins do not reach the price.</summary>
+    /// <summary>Shown instead when the coins do not reach the price, with how many are missing.</summary>
     public SceneObject? OnRewardedVideoPanel;
 
     protected override void OnEnable()
@@ -52,7 +52,7 @@ public sealed class Upgrade : PurchasePoll
     {
         if (Coins.Balance < Price)
         {
-            OnRewardedVideoPanel?.SetActive(true);
+            TooFewCoins(OnRewardedVideoPanel, Price);
             return false;
         }
         Coins.Pay(Price);

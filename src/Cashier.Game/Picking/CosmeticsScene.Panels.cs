@@ -57,10 +57,11 @@ public sealed partial class CosmeticsScene
         foreach (var effect in particles) effect.SetActive(false);
         if (ConstantsClass.GameMode == ConstantsClass.NormalMode) PickingSound.Button(PickingSound.Choose);
         Pause.SetActive(true);
-        World.TimeScale = 0f;
+        Play.PauseGame();
     }
 
-    public void TimeSet() => World.TimeScale = 1f;
+    /// <summary>The pause panel's Resume.</summary>
+    public void TimeSet() => Play.UnPauseGame();
 
     public void No()
     {

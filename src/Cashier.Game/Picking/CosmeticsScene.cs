@@ -39,6 +39,7 @@ public sealed partial class CosmeticsScene : BaseMenu
     public int count;
     public int[] FiveItems = new int[5];
     public SceneObject Particle1 = null!, Particle2 = null!;
+    /// <summary>The balance, shown by its own <see cref="Checkout.TotalCoins"/>.</summary>
     public Label TotalCoins = null!;
     public Label CurrCustomer = null!;
     public int counter;
@@ -72,7 +73,6 @@ public sealed partial class CosmeticsScene : BaseMenu
             Owner.LocalPosition = reference.LocalPosition;
             Owner.LocalScale = reference.LocalScale;
         }
-        TotalCoins.Text = ItemIds.Name(Device.Store.GetInt(ProgressKeys.TotalCoins));
         SetTargetLevel();
         value = AisleLeftEnd;
         CheckTime = false;

@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -25,7 +26,9 @@ public static class GameScene
         });
         Obj("SoundManager").With(Sounds.Manager());
         var camera = Obj("Camera").Tagged(MenuManager.CameraTag);
-        Obj("MenuManager").With(new MenuManager { mode = MenuManager.Mode.Templates, menus = Screens(camera) });
+        // Hidden until the first push, which comes with the scene's load.
+        var fade = Obj("ScreenFade").Hidden().With(new Fading { fadeOutTexture = UiPictures.Fade });
+        Obj("MenuManager").With(new MenuManager { mode = MenuManager.Mode.Templates, menus = Screens(camera), fade = fade });
     }
 
     /// <summary>The screen templates, built hidden under the camera; each screen's file adds its own here.</summary>

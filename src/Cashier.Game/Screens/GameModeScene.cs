@@ -4,7 +4,7 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Screens;
 
-/// <summary>The choice between Normal and Free play, and the way into the market.</summary>
+/// <summary>The choice between Normal and Free play; the market opens over its background.</summary>
 public sealed class GameModeScene : BaseMenu
 {
     public SceneObject Market = null!;
@@ -20,12 +20,6 @@ public sealed class GameModeScene : BaseMenu
     {
         Navigation.Pop();
         FrontSound.Click();
-    }
-
-    public void OnMarket()
-    {
-        Market.SetActive(true);
-        Bg.SetActive(false);
     }
 
     // The mode is set before the loading screen reads it at its hand-over.

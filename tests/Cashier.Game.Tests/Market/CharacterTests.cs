@@ -17,49 +17,51 @@ public sealed class CharacterTests : GameTest
         return store;
     }
 
-    [Fact]
-    public void Sam_chosen_in_the_market_walks_the_aisle_and_comes_to_the_counter()
+    public static TheoryData<string, CharacterLook, string, string> Choices => new()
+    {
+        { CharacterChoice.Ch1, CharacterPictures.Ch1, "1", "2" },
+        { CharacterChoice.Ch2, CharacterPictures.Ch2, "2", "1" },
+    };
+
+    [Theory, MemberData(nameof(Choices))]
+    public void The_customer_chosen_in_the_market_walks_the_aisle_and_comes_to_the_counter(string id, CharacterLook look, string own, string other)
     {
         var market = new MarketGame(WithSamUnlocked()).Open();
         Assert.False(market.At("Shop/Characters/ChooseCh2/Locked").ActiveSelf);
-        market.Tap("Shop/Characters/ChooseCh2");
-        Assert.Equal("Ch2", ConstantsClass.Customer);
-        Assert.True(market.At("Shop/Characters/ChooseCh2/Ch2").ActiveSelf);
-        Assert.False(market.At("Shop/Characters/ChooseCh1/Ch1").ActiveSelf);
+        market.Tap("Shop/Characters/Choose" + id);
+        Assert.Equal(id, ConstantsClass.Customer);
+        Assert.True(market.At("Shop/Characters/Choose" + id + "/" + id).ActiveSelf);
 
         market.PlayFirstLevel(ConstantsClass.NormalMode);
         var floor = PickingFloor.In(market.Host);
         floor.StartShift();
         var walker = floor.Screen.Customer[0];
-        var walk = walker.GetComponent<FrameAnimation>(0)!;
-        Assert.Equal(CharacterPictures.Ch2.Walk, walk.Frames);
+        Assert.Equal(look.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
+        Assert.Contains(walker.GetComponent<SpriteWidget>()!.Sprite, look.Walk);
         Assert.False(walker.GetComponent<FrameAnimation>(1)!.Enabled);
-        Assert.True(walker.FindChild("Eyes2")!.ActiveSelf);
-        Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
+        Assert.True(walker.FindChild("Eyes" + own)!.ActiveSelf);
+        Assert.False(walker.FindChild("Eyes" + other)!.ActiveSelf);
 
-        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        foreach (var item in floor.ListedItems()) floor.Pick(item);
         market.Host.RunUntil(() => CustomerManager.instance?.customer is { ActiveInHierarchy: true }, 10, "a customer at the counter");
         market.Host.Frame();
         var customer = CustomerManager.instance!.customer!;
-        Assert.Equal(CharacterPictures.Ch2.Walk[0], customer.GetComponent<SpriteWidget>()!.Sprite);
-        Assert.False(customer.FindChild("E1")!.ActiveSelf);
-        Assert.True(customer.FindChild("E2")!.ActiveSelf);
-        Assert.Equal(CharacterPictures.Ch2.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
+        Assert.Equal(look.Walk[0], customer.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.True(customer.FindChild("E" + own)!.ActiveSelf);
+        Assert.False(customer.FindChild("E" + other)!.ActiveSelf);
+        Assert.Equal(look.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
     }
 
-    [Theory]
-    [InlineData("Customer", true, false)]
-    [InlineData("Ch1", false, true)]
-    public void On_the_aisle_no_choice_or_the_first_character_keeps_the_figure_s_own_walk(string choice, bool secondWalkOn, bool ownBlink)
+    [Fact]
+    public void Without_a_choice_the_aisle_s_figure_keeps_its_own_walk_and_blinks_in_neither_character_s_skin()
     {
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
-        ConstantsClass.Customer = choice;
         floor.StartShift();
 
         var walker = floor.Screen.Customer[0];
         Assert.Equal(CharacterPictures.Customer.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
-        Assert.Equal(secondWalkOn, walker.GetComponent<FrameAnimation>(1)!.Enabled);
-        Assert.Equal(ownBlink, walker.FindChild("Eyes1")!.ActiveSelf);
+        Assert.True(walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
         Assert.False(walker.FindChild("Eyes2")!.ActiveSelf);
     }
 

@@ -41,21 +41,39 @@ public sealed class PurchaseTests : GameTest
         Assert.False(market.At("WatchVideo").ActiveSelf);
     }
 
-    [Theory, MemberData(nameof(Upgrades))]
-    public void One_coin_short_offers_the_video_and_charges_nothing(string key, int price)
+    public static TheoryData<string, string, int, int> ShortPurchases => new()
     {
-        var market = new MarketGame(WithCoins(price - 1)).Open();
+        { "Shop/UpgradeRack/Rack", "Rack", Prices.Rack, 1 },
+        { "Shop/UpgradeTable/Table", "Table", Prices.Table, Prices.Table - 3 },
+        { "Items/Item38/38", "38", Prices.Item(38), 1 },
+        { "Items/Item20/20", "20", Prices.Item(20), Prices.Item(20) },
+    };
 
-        market.Host.Tap(market.UpgradeButton(key));
+    [Theory, MemberData(nameof(ShortPurchases))]
+    public void Too_few_coins_charge_nothing_and_the_panel_says_how_many_are_missing(string button, string key, int price, int missing)
+    {
+        var market = new MarketGame(WithCoins(price - missing)).Open();
+        market.Host.RunSeconds(1.1f);
 
-        Assert.True(market.At("WatchVideo").ActiveSelf);
-        Assert.Equal(price - 1, market.Store.GetInt(ProgressKeys.TotalCoins));
-        Assert.False(market.Store.HasKey(key));
-        Assert.True(market.UpgradeButton(key).ActiveSelf);
+        market.Tap(button);
+
+        var panel = market.At("WatchVideo");
+        Assert.True(panel.ActiveSelf);
+        Assert.StartsWith("You need " + missing + (missing == 1 ? " more coin." : " more coins."), Text(panel, "Panel/Text"));
+        Assert.Equal(price - missing, market.Store.GetInt(ProgressKeys.TotalCoins));
+        Assert.NotEqual(1, market.Store.GetInt(key));
+        Assert.True(market.At(button).ActiveSelf);
+        // Its one button closes it: nothing on it promises what it cannot give.
+        Assert.Equal(["OK"], Buttons(panel.FindChild("Panel")!));
 
         market.Tap("WatchVideo/Panel/OK");
-        Assert.False(market.At("WatchVideo").ActiveSelf);
+        Assert.False(panel.ActiveSelf);
     }
+
+    static string Text(SceneObject root, string path) => root.FindPath(path)!.GetComponent<Label>()!.Text;
+
+    static string[] Buttons(SceneObject panel) =>
+        [.. Enumerable.Range(0, panel.ChildCount).Select(panel.GetChild).Where(c => c.GetComponent<TouchArea>() is not null).Select(c => c.Name)];
 
     [Fact]
     public void The_table_leaves_the_other_upgrades_and_only_its_button_stays_away_on_reopening()
@@ -106,21 +124,6 @@ public sealed class PurchaseTests : GameTest
         market.Front.WaitFor(GameManager.GameState.GamePlaySceneFree);
 
         Assert.Equal(ConstantsClass.FreeMode, ConstantsClass.GameMode);
-    }
-
-    [Fact]
-    public void An_item_without_enough_coins_changes_nothing_at_all()
-    {
-        const int id = 38;
-        var market = new MarketGame(WithCoins(Prices.Item(id) - 1)).Open();
-        market.Host.RunSeconds(1.1f);
-
-        market.Host.Tap(market.Cover(id));
-
-        Assert.True(market.Cover(id).ActiveSelf);
-        Assert.Equal(Prices.Item(id) - 1, market.Store.GetInt(ProgressKeys.TotalCoins));
-        Assert.Equal(0, market.Store.GetInt("38"));
-        Assert.False(market.At("WatchVideo").ActiveSelf);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Cashier.Art.Pictures.Market;
 internal static class MarketArt
 {
     // The skins of the two characters' figures, so the eyelids match the faces they close.
-    static readonly SKColor Ch1Skin = new(0xFFF2C19E), Ch2Skin = new(0xFFC68A5E), CustomerSkin = new(0xFFE8B48A);
+    static readonly SKColor Ch1Skin = new(0xFFF2C19E), Ch2Skin = new(0xFFC68A5E);
 
     public static void Register(PictureRegistry r)
     {
@@ -20,6 +20,5 @@ internal static class MarketArt
         r.Add("Market/Video", 96, 72, VideoSign.Draw);
         r.Add("Market/Blink/Ch1", BodyPlan.FaceBox, BodyPlan.FaceBox, (c, _, _) => Eyelids.Draw(c, Ch1Skin));
         r.Add("Market/Blink/Ch2", BodyPlan.FaceBox, BodyPlan.FaceBox, (c, _, _) => Eyelids.Draw(c, Ch2Skin));
-        r.Add("Market/Blink/Customer", BodyPlan.FaceBox, BodyPlan.FaceBox, (c, _, _) => Eyelids.Draw(c, CustomerSkin));
     }
 }

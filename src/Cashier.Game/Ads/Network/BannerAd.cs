@@ -33,12 +33,15 @@ public sealed class BannerAd : Behaviour
             return;
         }
         isLoading = true;
-        Invoke(Loaded, network.loadSeconds);
+        StartSequence(LoadAfter(network.loadSeconds));
     }
 
-    void Loaded()
+    // On real time: a banner asked for by a dialog that stops the clock still arrives.
+    IEnumerator<Wait> LoadAfter(float seconds)
     {
-        if (!isLoading || hideRequested) return;
+        yield return Wait.RealSeconds(seconds);
+        // Hidden meanwhile, or already up from an earlier load that outran this one.
+        if (!isLoading || hideRequested || BannerView is not null) yield break;
         isLoading = false;
         var view = World.Instantiate(viewTemplate, viewTemplate.Parent);
         var at = _size.CentreAt(_position);

@@ -17,13 +17,8 @@ public static class MarketPictures
     /// <summary>Shut eyes laid over a character's face, in the face overlays' box.</summary>
     public static readonly Picture BlinkCh1 = Market("Blink/Ch1", CharacterLook.FaceSize, CharacterLook.FaceSize);
     public static readonly Picture BlinkCh2 = Market("Blink/Ch2", CharacterLook.FaceSize, CharacterLook.FaceSize);
-    public static readonly Picture BlinkCustomer = Market("Blink/Customer", CharacterLook.FaceSize, CharacterLook.FaceSize);
 
-    /// <summary>The blink that goes with a look's face.</summary>
-    public static Picture Blink(CharacterLook look) =>
-        look == CharacterPictures.Ch1 ? BlinkCh1 : look == CharacterPictures.Ch2 ? BlinkCh2 : BlinkCustomer;
-
-    public static readonly IReadOnlyList<Picture> All = [SideCard, ItemsCard, Tile, TileCover, ItemTile, ItemCover, Video, BlinkCh1, BlinkCh2, BlinkCustomer];
+    public static readonly IReadOnlyList<Picture> All = [SideCard, ItemsCard, Tile, TileCover, ItemTile, ItemCover, Video, BlinkCh1, BlinkCh2];
 
     static Picture Market(string name, float width, float height) => new("Market/" + name, width, height);
 }

@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
@@ -14,7 +15,8 @@ public static class ExitPanelScreen
     {
         var root = Obj("ExitPanel", camera).Hidden();
         var screen = new ExitPanel { state = GameState.ExitPanel, isPopup = true };
-        root.With(screen);
+        // The exit dialog's ad place: the game shows no ad when the player leaves.
+        root.With(screen).With(new Exitad());
 
         Dimmer(root);
         var popUp = Card("ExitPopUp", "Leave the game?", FrontPictures.CardSmall, root).Hidden().Into(out screen.ExitPopUp);

@@ -1,4 +1,5 @@
 using Cashier.Game.Content;
+using Cashier.Game.Market;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -25,13 +26,12 @@ public static class GameModeScreen
         ModeCard("Free", "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
             .FindChild("Go")!.OnClick(screen.OnFreeMode);
 
-        var market = WideButton("MarketButton", "     Market", UiPictures.ButtonBlue, bg, 300).At(0, -282)
-            .OnClick(screen.OnMarket).Caption(l => l.Color = Rgba.White);
-        Sprite("Icon", FrontPictures.Market, market).At(-96, 4).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 2);
-
         IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
 
         MarketPanel.Build(root, screen).Into(out screen.Market);
+        var market = WideButton("MarketButton", "     Market", UiPictures.ButtonBlue, bg, 300).At(0, -282)
+            .OnClick(screen.Market.GetComponent<MarketOnOff>()!.MarketOnF).Caption(l => l.Color = Rgba.White);
+        Sprite("Icon", FrontPictures.Market, market).At(-96, 4).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 2);
         return screen;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Content;
+using Cashier.Game.Market;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -39,6 +40,9 @@ public static class MainMenuScreen
         SmallButton("MoreGames", "More games", links).At(110, 0).OnClick(screen.OnMoreAppsAll);
         SmallButton("Privacy", "Privacy policy", links).At(-110, -84).OnClick(screen.privacypolicyfunFun);
         SmallButton("Exit", "Exit", links).At(110, -84).OnClick(screen.exitPaneOpen);
+        // The shop's way in from the title: the mode screen, where the market opens.
+        var shop = new OnShop();
+        SmallButton("Market", "Market", links).At(0, -168).With(shop).OnClick(shop.OnShopFunction);
 
         Obj("CrossPromo", root).At(470, -200)
             .With(new TextureWidget { Texture = FrontPictures.CrossPromo, Alpha = 0f, Depth = 2 }.Natural())

@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Game.Screens;
@@ -12,7 +13,8 @@ static class GameplayDialogs
 {
     public static void Build(SceneObject root, GamePlayScene screen)
     {
-        var pause = Obj("pauseDialog", root).Hidden().Into(out screen.pauseDialog);
+        // The house banner sits in the corner clear of the card, and goes with the dialog.
+        var pause = Obj("pauseDialog", root).Hidden().With(new AdsScript()).Into(out screen.pauseDialog);
         Dimmer(pause);
         var card = Card("Card", "Paused", FrontPictures.CardSmall, pause);
         Text("TargetCaption", "Target", BodySize, card).At(-60, 56);

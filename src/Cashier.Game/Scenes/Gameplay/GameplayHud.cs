@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Runtime;
@@ -63,14 +64,26 @@ static class GameplayHud
         return ui.Raised(GameplayScreen.HudDepth);
     }
 
-    /// <summary>The earnings pill: the coin balance on the level list, the day's earnings during a level.</summary>
+    /// <summary>
+    /// The earnings pill: the coin balance on the level list, the day's earnings during a level, the balance
+    /// again once they are banked; and the sparkles that burst where coins arrive.
+    /// </summary>
     public static void Earnings(SceneObject root, GamePlayScene screen)
     {
         var pill = Pill("Earnings", UiPictures.Coin, root).At(400, BarY);
-        Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => l.Bold = true)
+        var coins = Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => l.Bold = true)
             .With(new ScaleTween { From = new Vector3(1.3f, 1.3f, 1), To = Vector3.One, Duration = 0.3f, Curve = Ease.EaseOut })
             .Into(out screen.totalCoins);
+        coins.With(new GameCurrency { GameTotalCurrency = screen.totalCoins });
         pill.Raised(GameplayScreen.HudDepth);
+
+        // Over the dialogs too: coins are banked while the result is up.
+        Obj("CoinBurst", root).At(400, BarY).With(new EmitParticles()).With(new ParticleEffect
+        {
+            Picture = UiPictures.Sparkle, Rate = 24, MaxParticles = 48, EmitBox = new Vector2(120, 30), UseRealTime = true,
+            SpeedMin = 40, SpeedMax = 140, Gravity = new Vector2(0, -120), StartSize = 24, EndSize = 4,
+            LifetimeMin = 0.5f, LifetimeMax = 0.9f, Depth = GameplayScreen.DialogDepth + 90,
+        });
     }
 
     static SceneObject Pill(string name, Picture icon, SceneObject parent)

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 using static Cashier.Game.Scenes.FrontParts;
@@ -19,7 +21,8 @@ static class ResultDialogs
 
     static ResultParts Passed(SceneObject root, GamePlayScene screen)
     {
-        var pass = Obj("levelPass", root).Hidden().Into(out screen.levelPass);
+        // The level is over: its pause button goes with the result up.
+        var pass = Obj("levelPass", root).Hidden().With(new myEvent { Object = screen.pauseButton }).Into(out screen.levelPass);
         Dimmer(pass);
         var card = Sprite("Card", FrontPictures.CardLarge, pass).At(0, -20);
         var ribbon = Sprite("Ribbon", FrontPictures.Ribbon, pass).At(0, 222).With<SpriteWidget>(s => s.Depth = 2);
@@ -64,7 +67,9 @@ static class ResultDialogs
 
     static void Failed(SceneObject root, GamePlayScene screen)
     {
-        var fail = Obj("levelFail", root).Hidden().Into(out screen.levelFail);
+        // A failed level is where a free game shows its interstitial.
+        var fail = Obj("levelFail", root).Hidden().With(new myEvent { Object = screen.pauseButton }).With(new AdsScript1())
+            .Into(out screen.levelFail);
         Dimmer(fail);
         var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
         var why = Text("Body", "", SmallSize, card).At(0, 30);

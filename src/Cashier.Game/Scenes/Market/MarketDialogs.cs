@@ -12,15 +12,17 @@ static class MarketDialogs
 {
     const int Above = 20;
 
-    /// <summary>Named "WatchVideo": its OK button finds it by that name to close it.</summary>
+    /// <summary>
+    /// Named "WatchVideo": its OK button finds it by that name to close it. It says how many coins are
+    /// missing; there is nothing to watch, since no video pays coins.
+    /// </summary>
     public static SceneObject NotEnoughCoins(SceneObject market)
     {
-        var dialog = Dialog(market, ObjectOnoff.WatchVideoName, "Not enough coins",
-            "Earn three stars on a level\nto bank its takings.");
+        var dialog = Dialog(market, ObjectOnoff.WatchVideoName, "Not enough coins", "");
         var panel = dialog.FindChild("Panel")!;
-        VideoButton(panel, "Video");
+        dialog.With(new CoinsShort { message = panel.FindChild("Text")!.GetComponent<Label>()! });
         var close = new ObjectOnoff();
-        Button("OK", "OK", UiPictures.ButtonGreen, panel).At(130, -110).Caption(l => l.Bold = true).With(close).OnClick(close.ObjectOff);
+        Button("OK", "OK", UiPictures.ButtonGreen, panel).At(0, -110).Caption(l => l.Bold = true).With(close).OnClick(close.ObjectOff);
         return dialog.Raised(Above);
     }
 

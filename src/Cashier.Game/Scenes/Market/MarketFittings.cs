@@ -42,9 +42,10 @@ public static class MarketFittings
         customer.With(new FrameAnimation { Frames = CharacterPictures.Ch2.Walk, Playing = false });
         var eyes = new ChacarterCheck
         {
-            // With the first character chosen the figure keeps its own look, so its blink is its own.
-            Eyes1 = Blink("Eyes1", MarketPictures.Blink(look), customer, scale, 0).Hidden(),
+            Eyes1 = Blink("Eyes1", MarketPictures.BlinkCh1, customer, scale, 0).Hidden(),
             Eyes2 = Blink("Eyes2", MarketPictures.BlinkCh2, customer, scale, 0).Hidden(),
+            // A figure that is not the first character already must put on her walk to be her.
+            Ch1Walk = look == CharacterPictures.Ch1 ? [] : CharacterPictures.Ch1.Walk,
         };
         return customer.With(eyes);
     }

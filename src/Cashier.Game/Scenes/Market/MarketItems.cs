@@ -16,7 +16,7 @@ static class MarketItems
     const int Columns = 8;
     const float Step = 90, FirstRowY = 150, TileSize = 84, PictureSize = 58;
 
-    public static void Build(SceneObject card, Label coins, GameModeScene modeScreen)
+    public static void Build(SceneObject card, Label coins, SceneObject noCoins, GameModeScene modeScreen)
     {
         Text("Heading", "Items", HeadingSize, card).At(0, 245).With<Label>(l => { l.Bold = true; l.Depth = 2; });
         Text("Hint", "Unlocked items turn up on your customers' lists.", SmallSize, card).At(0, 210).With<Label>(l => l.Depth = 2);
@@ -27,11 +27,11 @@ static class MarketItems
         {
             var x = (i % Columns - (Columns - 1) / 2f) * Step;
             var y = FirstRowY - i / Columns * Step;
-            covers.items.Add(Item(card, ids[i], x, y, coins, modeScreen));
+            covers.items.Add(Item(card, ids[i], x, y, coins, noCoins, modeScreen));
         }
     }
 
-    static SceneObject Item(SceneObject card, int id, float x, float y, Label coins, GameModeScene modeScreen)
+    static SceneObject Item(SceneObject card, int id, float x, float y, Label coins, SceneObject noCoins, GameModeScene modeScreen)
     {
         var tile = Sprite("Item" + ItemIds.Name(id), MarketPictures.ItemTile, card).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
         Sprite("Picture", ItemPictures.All[id], tile).At(0, 4).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
@@ -47,6 +47,7 @@ static class MarketItems
             Price = Prices.Item(id),
             TotalCoinsText = coins,
             OrderItem = order,
+            TooFewCoinsPanel = noCoins,
         };
         var lid = Sprite(ItemIds.Name(id), MarketPictures.ItemCover, tile).Sized(TileSize, TileSize)
             .With<SpriteWidget>(s => s.Depth = 6).With(cover).With(new TouchArea()).OnClick(cover.UnLock);

@@ -1,3 +1,4 @@
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Market;
 using Cashier.Game.Screens;
@@ -19,11 +20,11 @@ public static class MarketPanel
     public static SceneObject Build(SceneObject parent, GameModeScene modeScreen)
     {
         var market = Obj("Market", parent).Hidden();
-        market.With(new OnenableCheck { Market = market, Bg = modeScreen.Bg });
+        var onOff = new MarketOnOff { Market = market, LevePanel = modeScreen.Bg };
+        market.With(new OnenableCheck { Market = market, Bg = modeScreen.Bg }).With(onOff);
         Backdrop(market);
         TitleRibbon("Market", FrontPictures.Ribbon, market);
-        var onOff = new MarketOnOff { Market = market, LevePanel = modeScreen.Bg };
-        IconButton("Back", UiPictures.Back, market).At(-570, 292).With(onOff).OnClick(onOff.MarketOffF);
+        IconButton("Back", UiPictures.Back, market).At(-570, 292).OnClick(onOff.MarketOffF);
         var coins = Balance(market);
 
         var noCoins = MarketDialogs.NotEnoughCoins(market);
@@ -31,16 +32,17 @@ public static class MarketPanel
         MarketUpgrades.Build(side, coins, noCoins);
         MarketCharacters.Build(side, MarketDialogs.CharacterOffer(market));
         var items = Sprite("Items", MarketPictures.ItemsCard, market).At(ItemsX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
-        MarketItems.Build(items, coins, modeScreen);
+        MarketItems.Build(items, coins, noCoins, modeScreen);
         return market;
     }
 
-    /// <summary>The coin pill at the top right; every purchase shows the new balance here.</summary>
+    /// <summary>The coin pill at the top right: the balance as the market opens, and after every purchase.</summary>
     static Label Balance(SceneObject market)
     {
         var pill = Sprite("Coins", FrontPictures.Pill, market).At(520, 292);
         Sprite("Coin", UiPictures.Coin, pill).At(-58, 3).With<SpriteWidget>(s => s.Depth = 1);
-        Text("Total", "0", HeadingSize, pill).At(18, 3).With<Label>(l => { l.Bold = true; l.Depth = 1; }).Into(out Label total);
+        Text("Total", "0", HeadingSize, pill).At(18, 3).With<Label>(l => { l.Bold = true; l.Depth = 1; }).With(new ShowText())
+            .Into(out Label total);
         return total;
     }
 }

@@ -1,4 +1,5 @@
 using Cashier.Game.Content;
+using Cashier.Game.Market;
 using Cashier.Game.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
@@ -52,7 +53,8 @@ static class FreeOrderScreen
         var order = new OnClickMakeOrder { Items = slots, Next = next, NextScreen = ready };
         var button = Sprite("Order" + ItemIds.Name(id), UiPictures.LevelTile, screen).At(x, y).Sized(TileSize, TileSize)
             .With(new TouchArea()).With(order).OnClick(order.OnClickDisable);
-        Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1);
+        // A locked item shows only its padlock on a grey tile: its picture comes with the unlock.
+        Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1).With(new OnIten());
         var padlock = Sprite("Lock", UiPictures.Lock, button).At(28, -28).Sized(34, 39).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         button.With(new OrderItemLock { Lock = padlock });
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Picking;
 using Cashier.Game.Util;
@@ -19,7 +20,7 @@ static class PickingHud
         var coins = Sprite("CoinsPlate", UiPictures.Panel, hud).At(-515, TopY).Sized(220, 56).BlocksTouches();
         Sprite("Coin", UiPictures.Coin, coins).At(-80, 0).Sized(40, 40).With<SpriteWidget>(w => w.Depth = 1);
         Text("TotalCoins", "0", BodySize, coins).At(-50, 0).With<Label>(l => { l.Align = TextAlign.Left; l.Bold = true; l.Depth = 1; })
-            .Into(out screen.TotalCoins);
+            .With(new TotalCoins()).Into(out screen.TotalCoins);
 
         var served = Sprite("CustomerPlate", UiPictures.Panel, hud).At(-270, TopY).Sized(220, 56).BlocksTouches();
         Text("Caption", "Customer", SmallSize, served).At(-20, 0).With<Label>(l => l.Depth = 1);
