@@ -1,10 +1,13 @@
+using Cashier.Game.Core;
+using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Checkout;
 
 /// <summary>
 /// The scan on the item being served. Its name carries its state: "MainItem" waits to be scanned,
-/// "tempItem" is scanned and waits for the bag. A second after the sweep the price goes on the bill.
+/// "tempItem" is scanned and waits for the bag. A second after the sweep the price goes on the bill;
+/// the laser scanner from the market reads it sooner.
 /// </summary>
 public sealed class ScanDetect : Behaviour
 {
@@ -13,6 +16,7 @@ public sealed class ScanDetect : Behaviour
     public const string ZoneName = "Detect";
     const int HeldDepth = 18;
     const int MeterDigits = 4;
+    public const float ScanSeconds = 1f, LaserScanSeconds = 0.4f;
 
     public Label? tagTextPrice;
     public Picture? mySprite;
@@ -36,7 +40,7 @@ public sealed class ScanDetect : Behaviour
 
     IEnumerator<Wait> Delay()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(Device.Store.GetInt(ConstantsClass.Scanner) == 1 ? LaserScanSeconds : ScanSeconds);
         Live.PlayOnce(static s => s.itemScanning);
         var screen = Live.Screen;
         screen.totalBill += itemPrice;

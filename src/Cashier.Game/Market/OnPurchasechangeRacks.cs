@@ -4,8 +4,8 @@ using Cashier.Runtime;
 namespace Cashier.Game.Market;
 
 /// <summary>
-/// On a screen that draws the shop's fittings: each time it is shown, the bought rack, scanner and
-/// computer show their upgraded pictures. A screen without one of the fittings leaves that field empty.
+/// On a screen that draws the shop's fittings: each time it is shown, the bought rack, scanner, computer
+/// and table show their upgraded pictures. A screen without one of the fittings leaves that field empty.
 /// </summary>
 public sealed class OnPurchasechangeRacks : Behaviour
 {
@@ -17,9 +17,12 @@ public sealed class OnPurchasechangeRacks : Behaviour
     public Picture? CompSp;
     public SceneObject? Scanner;
     public Picture? ScannerSp;
+    /// <summary>The counter top (sprite widget): the table upgrade is seen, as every other one is.</summary>
+    public SceneObject? Table;
+    public Picture? TableSp;
     /// <summary>Rack and background are image widgets here.</summary>
     public bool isMarket;
-    /// <summary>This screen draws the scanner and the computer.</summary>
+    /// <summary>This screen draws the scanner, the computer and the table.</summary>
     public bool isPacking;
     /// <summary>Rack and background are sprite widgets here.</summary>
     public bool isSpriteWidgets;
@@ -31,6 +34,7 @@ public sealed class OnPurchasechangeRacks : Behaviour
         {
             ChangeScanner();
             ChangeComputer();
+            ChangeTable();
         }
         if (isSpriteWidgets) ChangeRacky();
     }
@@ -57,6 +61,11 @@ public sealed class OnPurchasechangeRacks : Behaviour
     public void ChangeComputer()
     {
         if (Coins.Owned(ConstantsClass.Computer) && Comp?.GetComponent<TextureWidget>() is { } texture) texture.Texture = CompSp;
+    }
+
+    public void ChangeTable()
+    {
+        if (Coins.Owned(ConstantsClass.Table)) SetSprite(Table, TableSp);
     }
 
     static void SetImage(SceneObject? obj, Picture? picture)

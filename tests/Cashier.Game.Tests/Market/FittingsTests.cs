@@ -1,3 +1,4 @@
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Market;
@@ -26,19 +27,56 @@ public sealed class FittingsTests : GameTest
         Assert.All(racks, r => Assert.Equal(rackPicture, r.GetComponent<SpriteWidget>()!.Sprite!.Name));
     }
 
-    [Fact]
-    public void The_counter_shows_the_bought_scanner_with_the_old_till_and_the_new_wall_with_the_rack()
+    public static TheoryData<string[], Picture, Picture, Picture, Picture> CounterFittings => new()
+    {
+        { ["Scanner", "Rack"], CounterPictures.ScannerUpgraded, CounterPictures.Computer, CounterPictures.BackgroundUpgraded, CounterPictures.Table },
+        { ["Table"], CounterPictures.Scanner, CounterPictures.Computer, CounterPictures.Background, CounterPictures.TableUpgraded },
+        { ["Computer", "Table"], CounterPictures.Scanner, CounterPictures.ComputerUpgraded, CounterPictures.Background, CounterPictures.TableUpgraded },
+    };
+
+    [Theory, MemberData(nameof(CounterFittings))]
+    public void The_counter_shows_each_bought_fitting_and_the_old_look_of_the_rest(string[] bought, Picture scanner, Picture till, Picture wall, Picture table)
     {
         var store = new MemoryStore();
-        store.SetInt(ConstantsClass.Scanner, 1);
-        store.SetInt(ConstantsClass.Rack, 1);
+        foreach (var key in bought) store.SetInt(key, 1);
         var counter = new CounterGame(store).ToLevelList();
         counter.ChooseLevel(0, [1, 3, 7]);
 
         var logic = counter.Screen.LevelLogic!;
-        Assert.Equal(CounterPictures.ScannerUpgraded, counter.Scanner.GetComponent<SpriteWidget>()!.Sprite);
-        Assert.Equal(CounterPictures.Computer, logic.FindChild("Till")!.GetComponent<TextureWidget>()!.Texture);
-        Assert.Equal(CounterPictures.BackgroundUpgraded, logic.FindChild("Shop")!.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.Equal(scanner, counter.Scanner.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.Equal(till, logic.FindChild("Till")!.GetComponent<TextureWidget>()!.Texture);
+        Assert.Equal(wall, logic.FindChild("Shop")!.GetComponent<SpriteWidget>()!.Sprite);
+        Assert.Equal(table, logic.FindChild("CounterTop")!.GetComponent<SpriteWidget>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(0, ScanDetect.ScanSeconds)]
+    [InlineData(1, ScanDetect.LaserScanSeconds)]
+    public void The_laser_scanner_puts_the_price_on_the_bill_sooner(int laser, float seconds)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ConstantsClass.Scanner, laser);
+        var counter = new CounterGame(store).ToLevelList();
+        counter.ChooseLevel(0, [1, 3, 7]);
+        counter.WaitUntilScannable();
+
+        // The sweep, frame by frame, to see the moment the red zone touches the item.
+        var item = counter.Item;
+        var zone = counter.Scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
+        var from = HeadlessHost.CentreOf(counter.Scanner);
+        var to = HeadlessHost.CentreOf(item) - new System.Numerics.Vector2(zone.X, zone.Y);
+        counter.Host.PointerDown(from);
+        var touched = -1.0;
+        for (var f = 1; f <= 12; f++)
+        {
+            counter.Host.PointerMove(System.Numerics.Vector2.Lerp(from, to, f / 12f));
+            if (touched < 0 && item.Name == ScanDetect.Scanned) touched = counter.World.Time.Time;
+        }
+        counter.Host.PointerUp();
+        counter.Host.RunUntil(() => counter.Screen.totalBill > 0f, 3, "the price on the bill");
+
+        Assert.True(touched >= 0, "the sweep scanned the item");
+        Assert.Equal(seconds, counter.World.Time.Time - touched, 0.02);
     }
 
     [Fact]

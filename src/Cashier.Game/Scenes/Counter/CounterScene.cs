@@ -37,7 +37,7 @@ public static class CounterScene
 
         var railer = CounterFittings.Belt(levelLogic);
         var scanner = CounterFittings.Scanner(levelLogic);
-        levelLogic.UpgradesCounter(levelLogic.FindChild("Shop")!, scanner, levelLogic.FindChild("Till")!);
+        levelLogic.UpgradesCounter(levelLogic.FindChild("Shop")!, scanner, levelLogic.FindChild("Till")!, levelLogic.FindChild("CounterTop")!);
         var bag = CounterFittings.Bag(levelLogic, out var bagCollision, out var bagGlow);
 
         var cash = Obj("Cash", levelLogic);

@@ -23,13 +23,14 @@ public static class MarketFittings
             isSpriteWidgets = true,
         });
 
-    /// <summary>The counter's shop wall, scanner and till, swapped for the upgraded ones that are bought.</summary>
-    public static SceneObject UpgradesCounter(this SceneObject counter, SceneObject wall, SceneObject scanner, SceneObject till) =>
+    /// <summary>The counter's shop wall, scanner, till and counter top, swapped for the upgraded ones that are bought.</summary>
+    public static SceneObject UpgradesCounter(this SceneObject counter, SceneObject wall, SceneObject scanner, SceneObject till, SceneObject table) =>
         counter.With(new OnPurchasechangeRacks
         {
             Bg = wall, BgSp = CounterPictures.BackgroundUpgraded,
             Scanner = scanner, ScannerSp = CounterPictures.ScannerUpgraded,
             Comp = till, CompSp = CounterPictures.ComputerUpgraded,
+            Table = table, TableSp = CounterPictures.TableUpgraded,
             isPacking = true, isSpriteWidgets = true,
         });
 
