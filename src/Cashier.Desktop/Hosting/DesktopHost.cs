@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Cashier.Art.Sounds;
 using Cashier.Desktop.Audio;
 using Cashier.Desktop.Drawing;
@@ -21,15 +20,9 @@ public static class DesktopHost
     /// waiting; silence when there is no card. Its lines go straight to standard error: it writes from its worker.
     /// </summary>
     static IAudioDevice OpenAudio() => AudioDevices.Open(
-        static text => Console.Error.WriteLine($"cashier: {text}"),
+        static text => Console.Error.WriteLine(LogText.Line("cashier: ", text)),
         static clip => SoundSynth.Render(clip.Name),
         SoundSynth.Names.Select(static name => new SoundClip(name, 0f)).ToArray());
-
-    static Action<PosixSignalContext> QuitOn(CashierGame game) => context =>
-    {
-        context.Cancel = true;
-        game.RequestQuit();
-    };
 
     /// <summary>Runs until the window closes; returns the process exit code.</summary>
     public static int Run(string[] args, Func<HostOptions, WorldServices, World> createWorld, IPictureSource pictures)
@@ -47,7 +40,7 @@ public static class DesktopHost
 
         var log = new Log();
         var errors = new ErrorLog(log);
-        var store = new FileProgressStore(options.StorePath ?? DataFolder.DefaultProgressPath(), log.Warning);
+        using var store = new FileProgressStore(options.StorePath ?? DataFolder.DefaultProgressPath(), log.Warning);
         var services = new WorldServices
         {
             Store = store,
@@ -62,9 +55,7 @@ public static class DesktopHost
         try
         {
             using var game = new CashierGame(world, pictures, options);
-            // Logging out or Ctrl+C closes the window as the close button does, so progress is saved.
-            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(game));
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(game));
+            using var signals = new QuitSignals(game.RequestQuit);
             game.Run();
             return game.ExitCode;
         }

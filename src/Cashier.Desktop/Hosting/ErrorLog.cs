@@ -2,7 +2,10 @@ using Cashier.Runtime;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>Sends the world's log to standard error, and reports a behaviour's failure once per message so a broken update cannot flood it.</summary>
+/// <summary>
+/// Sends the world's log to standard error, made safe for a terminal (<see cref="LogText"/>), and reports a
+/// behaviour's failure once per message so a broken update cannot flood it.
+/// </summary>
 public sealed class ErrorLog
 {
     readonly Log _log;
@@ -11,7 +14,7 @@ public sealed class ErrorLog
     public ErrorLog(Log log)
     {
         _log = log;
-        log.Sink = static line => Console.Error.WriteLine($"cashier: {Level(line.Level)}{line.Text}");
+        log.Sink = static line => Console.Error.WriteLine(LogText.Line("cashier: " + Level(line.Level), line.Text));
     }
 
     public void Report(Exception e)

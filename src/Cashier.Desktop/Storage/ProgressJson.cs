@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Cashier.Game.Platform;
 
 namespace Cashier.Desktop.Storage;
 
@@ -13,24 +14,55 @@ static class ProgressJson
         writer.WriteEndObject();
     }
 
-    /// <summary>Fills <paramref name="into"/> and says true, or says false for anything but an object of integers.</summary>
-    public static bool TryRead(byte[] bytes, Dictionary<string, int> into)
+    /// <summary>
+    /// Fills <paramref name="into"/> and says true for a JSON object, or says false for anything else. A
+    /// member that is not a whole number in range (or whose name does not decode) is left out alone and
+    /// named in <paramref name="dropped"/>, so one odd value does not cost every other key.
+    /// </summary>
+    public static bool TryRead(byte[] bytes, Dictionary<string, int> into, List<string> dropped)
     {
         into.Clear();
+        dropped.Clear();
+        var utf8 = JsonBytes.ToUtf8(bytes);
+        if (utf8 is null) return false;
+        // The file's size is capped, which bounds the depth too; nesting is only ever skipped.
+        var reader = new Utf8JsonReader(utf8, new JsonReaderOptions
+        {
+            MaxDepth = Math.Max(64, utf8.Length),
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) return false;
-            foreach (var property in doc.RootElement.EnumerateObject())
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (property.Value.ValueKind != JsonValueKind.Number || !property.Value.TryGetInt32(out var value)) return false;
-                into[property.Name] = value;
+                var name = NameOf(ref reader);
+                reader.Read();
+                if (name is not null && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value))
+                {
+                    into[name] = value;
+                    continue;
+                }
+                dropped.Add(name ?? "(a name with a broken character)");
+                reader.Skip();
             }
-            return true;
+            if (reader.TokenType != JsonTokenType.EndObject) return false;
+            // Anything but white space after the object is damage.
+            return !reader.Read();
         }
         catch (JsonException)
         {
+            into.Clear();
+            dropped.Clear();
             return false;
         }
+    }
+
+    /// <summary>Null for a name holding an escape that is no character (a lone surrogate).</summary>
+    static string? NameOf(ref Utf8JsonReader reader)
+    {
+        try { return reader.GetString(); }
+        catch (InvalidOperationException) { return null; }
     }
 }

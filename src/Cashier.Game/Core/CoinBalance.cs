@@ -12,7 +12,8 @@ public interface IBalanceDisplay
 
 /// <summary>
 /// The player's coin balance in the progress store, and how a label shows it: every coin label of the game
-/// is written here, and every change reaches each balance on the shown screens in the same frame.
+/// is written here, and every change reaches each balance on the shown screens in the same frame. The
+/// balance stops at the largest a save holds instead of wrapping round to a negative one.
 /// </summary>
 public static class CoinBalance
 {
@@ -21,9 +22,11 @@ public static class CoinBalance
     /// <summary>Adds <paramref name="coins"/> (fewer when negative) without a flush, and shows the new balance everywhere.</summary>
     public static void Add(int coins)
     {
-        Device.Store.SetInt(ProgressKeys.TotalCoins, Stored + coins);
+        Device.Store.SetInt(ProgressKeys.TotalCoins, Sum(Stored, coins));
         Refresh();
     }
+
+    public static int Sum(int balance, int coins) => (int)Math.Clamp((long)balance + coins, int.MinValue, int.MaxValue);
 
     /// <summary>Shows the stored balance on every balance display of the shown screens.</summary>
     public static void Refresh()

@@ -48,6 +48,8 @@ public sealed class ItemProperty : PurchasePoll
         }
         Coins.Pay(Price);
         Device.Store.SetInt(Owner.Name, 1);
+        // Saved at once, as an upgrade is: a purchase is the last thing a player would forgive losing.
+        Device.Store.Flush();
         Owner.SetActive(false);
         Coins.ShowBalance(TotalCoinsText);
         if (ConstantsClass.GameMode == ConstantsClass.FreeMode) OrderItem?.SetActive(true);

@@ -1,24 +1,28 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
 
 namespace Cashier.Desktop.Tests.Reliability;
 
 /// <summary>
-/// A process writing and flushing progress in a loop, killed (SIGKILL) at random moments: each time the file
-/// loads cleanly and holds the last state the child reported flushed, or the one it was writing when it died.
+/// A process writing and flushing progress in a loop, killed (SIGKILL) or hung up on (SIGHUP, a closed
+/// terminal) at random moments: each time the file loads cleanly and holds the last state the child reported
+/// flushed, or after a kill also the one it was writing when it died. A hang-up loses nothing.
 /// </summary>
 public sealed class StoreKillTests : IDisposable
 {
-    const int Kills = 1000;
     const int Workers = 8;
+    const int SigHup = 1;
 
     readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void A_store_killed_a_thousand_times_mid_write_always_loads_a_flushed_state()
+    public static TheoryData<string, int> Endings => new() { { "kill", 1000 }, { "hang-up", 200 } };
+
+    [Theory, MemberData(nameof(Endings))]
+    public void A_store_ended_mid_write_again_and_again_always_loads_a_flushed_state(string ending, int times)
     {
         var failures = new List<string>();
         Parallel.For(0, Workers, new ParallelOptions { MaxDegreeOfParallelism = Workers }, worker =>
@@ -26,38 +30,43 @@ public sealed class StoreKillTests : IDisposable
             var path = _folder.File($"progress-{worker}.json");
             var random = new Random(worker);
             var previous = 0;
-            for (var kill = 0; kill < Kills / Workers; kill++)
+            for (var run = 0; run < times / Workers; run++)
             {
-                var failure = KillOnce(path, random, ref previous);
+                var failure = EndOnce(path, ending == "hang-up", random, ref previous);
                 if (failure is null) continue;
-                lock (failures) failures.Add($"worker {worker}, kill {kill}: {failure}");
+                lock (failures) failures.Add($"worker {worker}, {ending} {run}: {failure}");
                 return;
             }
         });
 
         Assert.Empty(failures);
-        Assert.All(_folder.Names(), name => Assert.DoesNotContain(".damaged-", name));
+        Assert.All(_folder.Names(), name => Assert.True(name.EndsWith(".json", StringComparison.Ordinal) || name.EndsWith(".lock", StringComparison.Ordinal), name));
     }
 
     /// <summary>One child run; null when the file afterwards is as it must be.</summary>
-    static string? KillOnce(string path, Random random, ref int previous)
+    static string? EndOnce(string path, bool hangUp, Random random, ref int previous)
     {
         using var child = StoreTorture.Start(path);
         var first = child.StandardOutput.ReadLine();
         if (first != "loaded " + previous.ToString(CultureInfo.InvariantCulture))
             return $"the child loaded '{first}' where {previous} was on disk ({child.StandardError.ReadToEnd()})";
         Thread.Sleep(random.Next(0, 25));
-        child.Kill();
-        var reported = LastNumber(child.StandardOutput.ReadToEnd()) ?? previous;
+        if (hangUp) Signal(child.Id, SigHup);
+        else child.Kill();
+        var output = child.StandardOutput.ReadToEnd();
+        var reported = LastNumber(output) ?? previous;
         child.WaitForExit();
+        if (hangUp && (child.ExitCode != 0 || !output.EndsWith("saved\n", StringComparison.Ordinal)))
+            return $"a hang-up ended the child with {child.ExitCode} before it saved ({child.StandardError.ReadToEnd()})";
 
         var log = new List<string>();
-        var store = new FileProgressStore(path, log.Add);
+        using var store = new FileProgressStore(path, log.Add);
         if (log.Count > 0) return "loading said: " + string.Join(" | ", log);
         var values = Enumerable.Range(0, 200).Select(i => store.GetInt("Key" + i.ToString(CultureInfo.InvariantCulture))).Distinct().ToArray();
         if (values.Length != 1) return $"the keys disagree: {string.Join(", ", values)}";
-        // The write under way when the child died may have landed; anything else is lost or invented.
-        if (values[0] != reported && values[0] != reported + 1) return $"file holds {values[0]}, last flush reported {reported}";
+        // The write under way when the child was killed may have landed; anything else is lost or invented.
+        var landed = values[0] == reported || (!hangUp && values[0] == reported + 1);
+        if (!landed) return $"file holds {values[0]}, last flush reported {reported}";
         previous = values[0];
         return null;
     }
@@ -69,4 +78,7 @@ public sealed class StoreKillTests : IDisposable
             if (int.TryParse(line, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) last = n;
         return last;
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int Signal(int pid, int signal);
 }

@@ -16,12 +16,14 @@ public sealed class FileProgressStoreTests : IDisposable
     [Fact]
     public void Values_survive_a_flush_and_a_reload_with_case_sensitive_keys()
     {
-        var store = Open();
-        store.SetInt("Coins", 120);
-        store.SetInt("coins", -3);
-        store.SetInt("Level", int.MaxValue);
-        store.SetInt("Min", int.MinValue);
-        store.Flush();
+        using (var store = Open())
+        {
+            store.SetInt("Coins", 120);
+            store.SetInt("coins", -3);
+            store.SetInt("Level", int.MaxValue);
+            store.SetInt("Min", int.MinValue);
+            store.Flush();
+        }
 
         var reloaded = Open();
         Assert.Equal(120, reloaded.GetInt("Coins"));
@@ -53,7 +55,8 @@ public sealed class FileProgressStoreTests : IDisposable
         store.SetInt("Coins", 99);
         store.BeforeReplace = () => throw new CrashHere();
         Assert.Throws<CrashHere>(store.Flush);
-        Assert.Contains("progress.json.tmp", _folder.Names());
+        Assert.Contains(_folder.Names(), n => n.StartsWith("progress.json.", StringComparison.Ordinal) && n.EndsWith(".tmp", StringComparison.Ordinal));
+        store.Dispose();
 
         var reloaded = Open();
         Assert.Equal(10, reloaded.GetInt("Coins"));
@@ -77,16 +80,12 @@ public sealed class FileProgressStoreTests : IDisposable
     [InlineData("{\"Coins\": 12")]
     [InlineData("[1, 2, 3]")]
     [InlineData("null")]
-    [InlineData("{\"Coins\": \"12\"}")]
-    [InlineData("{\"Coins\": 1.5}")]
-    [InlineData("{\"Coins\": 4294967296}")]
-    [InlineData("{\"Coins\": {\"a\": 1}}")]
     [InlineData("\u0000\u0001garbage")]
     public void A_damaged_file_is_kept_aside_and_play_starts_fresh(string content)
     {
         File.WriteAllText(StorePath, content);
 
-        var store = Open();
+        using var store = Open();
 
         Assert.False(store.HasKey("Coins"));
         var aside = Assert.Single(_folder.Names());
@@ -102,13 +101,15 @@ public sealed class FileProgressStoreTests : IDisposable
     [Fact]
     public void Delete_all_then_flush_leaves_an_empty_store()
     {
-        var store = Open();
-        store.SetInt("Coins", 10);
-        store.SetInt("Stars", 2);
-        store.Flush();
+        using (var store = Open())
+        {
+            store.SetInt("Coins", 10);
+            store.SetInt("Stars", 2);
+            store.Flush();
 
-        store.DeleteAll();
-        store.Flush();
+            store.DeleteAll();
+            store.Flush();
+        }
 
         var reloaded = Open();
         Assert.False(reloaded.HasKey("Coins"));
@@ -116,23 +117,50 @@ public sealed class FileProgressStoreTests : IDisposable
         Assert.Empty(_log);
     }
 
-    [Fact]
-    public void A_failed_save_is_logged_keeps_the_values_and_succeeds_later()
+    public static TheoryData<string> WriteFaults => ["a file where the folder should be", "a read-only folder", "a full disk", "a folder appearing at the path"];
+
+    [Theory, MemberData(nameof(WriteFaults))]
+    public void A_failed_save_is_said_once_keeps_the_values_and_lands_when_the_fault_goes(string fault)
     {
-        // A file where the folder should be makes every write fail.
-        var blocker = _folder.File("blocked");
-        File.WriteAllText(blocker, "");
-        var path = Path.Combine(blocker, "progress.json");
-        var store = new FileProgressStore(path, _log.Add);
+        var folder = _folder.File("saves");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "progress.json");
+        if (fault == "a file where the folder should be")
+        {
+            Directory.Delete(folder);
+            File.WriteAllText(folder, "");
+        }
+        using var store = new FileProgressStore(path, _log.Add);
+        switch (fault)
+        {
+            case "a read-only folder": ReadOnlyFolder.Make(folder); break;
+            case "a full disk": store.BeforeReplace = () => throw new IOException("No space left on device"); break;
+            case "a folder appearing at the path": Directory.CreateDirectory(path); break;
+        }
         store.SetInt("Coins", 8);
 
         store.Flush();
-
-        Assert.Single(_log);
-        Assert.Equal(8, store.GetInt("Coins"));
-        File.Delete(blocker);
+        store.SetInt("Stars", 2);
         store.Flush();
-        Assert.Equal(8, new FileProgressStore(path).GetInt("Coins"));
+
+        Assert.Equal(SaveStatus.Failing, store.Status);
+        Assert.Single(_log, l => l.StartsWith("Could not save", StringComparison.Ordinal));
+        Assert.Equal((8, 2), (store.GetInt("Coins"), store.GetInt("Stars")));
+        switch (fault)
+        {
+            case "a file where the folder should be": File.Delete(folder); break;
+            case "a read-only folder": ReadOnlyFolder.Release(folder); break;
+            case "a full disk": store.BeforeReplace = null; break;
+            case "a folder appearing at the path": Directory.Delete(path); break;
+        }
+        Assert.Empty(Directory.Exists(folder) ? Directory.GetFiles(folder, "*.tmp") : []);
+
+        store.Flush();
+
+        Assert.Equal(SaveStatus.Saving, store.Status);
+        Assert.Contains(_log, l => l.Contains("works again", StringComparison.Ordinal));
+        var reloaded = new FileProgressStore(path);
+        Assert.Equal((8, 2), (reloaded.GetInt("Coins"), reloaded.GetInt("Stars")));
     }
 
     sealed class CrashHere : Exception;

@@ -9,7 +9,13 @@ public sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    public string[] Names() => Directory.GetFiles(Path).Select(System.IO.Path.GetFileName).Order().ToArray()!;
+    /// <summary>The files in the folder, but for the lock a store keeps beside its save.</summary>
+    public string[] Names() => Directory.GetFiles(Path).Select(System.IO.Path.GetFileName)
+        .Where(static n => !n!.EndsWith(".lock", StringComparison.Ordinal)).Order().ToArray()!;
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    public void Dispose()
+    {
+        ReadOnlyFolder.Release(Path);
+        Directory.Delete(Path, recursive: true);
+    }
 }

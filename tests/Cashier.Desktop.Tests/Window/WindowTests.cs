@@ -47,20 +47,21 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(run.ErrorLines, l => l.Contains("Could not save the frame"));
     }
 
-    [Fact]
-    public void Being_told_to_stop_closes_the_window_and_keeps_progress()
+    /// <summary>Logging out, Ctrl+C, Ctrl+\\ and closing the terminal the game was started from.</summary>
+    public static TheoryData<string, int> Signals => new() { { "SIGTERM", 15 }, { "SIGINT", 2 }, { "SIGQUIT", 3 }, { "SIGHUP", 1 } };
+
+    [Theory, MemberData(nameof(Signals))]
+    public void Being_told_to_stop_closes_the_window_and_keeps_progress(string name, int signal)
     {
         var store = _folder.File("progress.json");
         using var game = GameProcess.Start(_screen.Display, "--demo", "--store", store);
         game.WaitForError("First frame after");
 
-        Assert.Equal(0, Terminate(game.Id, SigTerm));
+        Assert.Equal(0, Terminate(game.Id, signal));
 
-        Assert.Equal(0, game.WaitForExit());
+        Assert.True(game.WaitForExit() == 0, $"{name} ended the game with {game.ExitCode}");
         Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
     }
-
-    const int SigTerm = 15;
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern int Terminate(int pid, int signal);

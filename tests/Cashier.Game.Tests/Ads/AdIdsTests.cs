@@ -69,6 +69,9 @@ public class AdIdsTests : AdsTest
         { "numbers for names", """{"AdIds": "{\"_inter\": [1, 2, 3]}"}""" },
         { "an AdIds that is a list", """{"AdIds": "[1, 2]"}""" },
         { "blank and missing names", """{"AdIds": "{\"_inter\": [\"\", null, \"  \"]}"}""" },
+        { "a lone surrogate in the AdIds text", """{"AdIds": "{\"_inter\": [\"house/\ud800\"]}"}""" },
+        { "a lone surrogate escaped inside the AdIds text", """{"AdIds": "{\"_inter\": [\"house/\\ud800\"]}"}""" },
+        { "a lone surrogate in an AdIds object", """{"AdIds": {"_inter": ["house/\udc00"]}}""" },
     };
 
     [Theory]
@@ -80,6 +83,43 @@ public class AdIdsTests : AdsTest
         var lists = ListsOf(start.Ads);
         for (var f = 0; f < lists.Length; f++) Assert.True(Authored[f].SequenceEqual(lists[f]), what);
     }
+
+    /// <summary>A file the game's remote values would take: a new first interstitial.</summary>
+    const string Good = """{"AdIds": {"_inter": ["house/remote"]}}""";
+
+    public static TheoryData<string, bool> OddFiles => new()
+    {
+        { "a lone surrogate in another key", true },
+        { "a byte order mark", true },
+        { "UTF-16 with its mark", true },
+        { "a pipe at the path", false },
+        { "a folder at the path", false },
+        { "a link to /dev/zero", false },
+    };
+
+    [Theory, MemberData(nameof(OddFiles))]
+    public void An_odd_file_is_read_when_it_holds_text_and_never_stalls_the_start(string what, bool read)
+    {
+        var path = Path.Combine(_folder, RemoteConfigLocation.FileName);
+        switch (what)
+        {
+            case "a lone surrogate in another key": File.WriteAllText(path, """{"\ud800": 1, "AdIds": {"_inter": ["house/remote"]}}"""); break;
+            case "a byte order mark": File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(Good)]); break;
+            case "UTF-16 with its mark": File.WriteAllBytes(path, [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes(Good)]); break;
+            case "a pipe at the path": Assert.Equal(0, MakeFifo(path, 0b110_100_100)); break;
+            case "a folder at the path": Directory.CreateDirectory(path); break;
+            case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+        }
+        AdsHost.RemoteConfigPath = path;
+
+        var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
+        start.Host.RunSeconds(AdsUnitLoader.DelaySeconds + 0.1f);
+
+        Assert.Equal(read ? "house/remote" : HouseAdService.Interstitials[0], start.Ads._inter.AdUnitIds[0]);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakeFifo([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     [Fact]
     public void Without_a_file_the_default_authored_with_the_scene_is_used()

@@ -92,6 +92,24 @@ public class CounterUtilityTests : CheckoutTest
         Assert.Equal("40", plain.GetComponent<Label>()!.Text);
     }
 
+    [Theory]
+    [InlineData(40, 15, 55)]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(0, int.MaxValue, int.MaxValue)]
+    public void Coins_paid_in_stop_at_the_largest_balance(int before, int paid, int after)
+    {
+        var w = new BehaviourWorld();
+        w.Host.Store.SetInt(ProgressKeys.TotalCoins, before);
+        var currency = new GameCurrency { GameTotalCurrency = new Label() };
+        w.Object("Currency").With(currency);
+        w.Frames();
+
+        currency.AddCurrency(paid);
+
+        Assert.Equal(after, w.Host.Store.GetInt(ProgressKeys.TotalCoins));
+    }
+
     [Fact]
     public void A_self_hiding_object_goes_2_s_after_it_is_shown_and_again_each_time()
     {

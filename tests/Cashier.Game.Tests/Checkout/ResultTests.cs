@@ -70,6 +70,21 @@ public class ResultTests : CheckoutTest
         Assert.Equal(0, CustomerProperties.counter);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 26, int.MaxValue - 1)]
+    [InlineData(int.MaxValue - 25, int.MaxValue)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Three_stars_on_a_balance_near_the_top_stop_at_the_largest_balance_instead_of_wrapping(int before, int after)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.TotalCoins, before);
+        var game = PlayLevel0(store, Bill25, 1);
+        game.Host.RunSeconds(4f);
+
+        Assert.Equal(after, store.Flushed[ProgressKeys.TotalCoins]);
+    }
+
     [Fact]
     public void Earnings_just_below_the_target_fail_and_nothing_is_written()
     {

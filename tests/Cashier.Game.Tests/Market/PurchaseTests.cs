@@ -107,6 +107,9 @@ public sealed class PurchaseTests : GameTest
 
         Assert.Equal(1, market.Store.GetInt("20"));
         Assert.Equal(0, market.Store.GetInt(ProgressKeys.TotalCoins));
+        // Saved at once, the payment with its item: a crash straight after buying loses neither.
+        Assert.Equal(1, market.Store.Flushed.GetValueOrDefault("20"));
+        Assert.Equal(0, market.Store.Flushed.GetValueOrDefault(ProgressKeys.TotalCoins, -1));
         Assert.False(market.Cover(id).ActiveSelf);
         Assert.Equal("0", market.Coins);
         Assert.Equal(orderShown, market.At("Items/Item20/Order").ActiveSelf);
