@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Input;
+using Cashier.Desktop.Storage;
 using Cashier.Desktop.Text;
 using Cashier.Runtime;
 using Microsoft.Xna.Framework;
@@ -23,6 +24,11 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     TextFonts? _fonts;
     SpriteDrawer? _drawer;
     WorldRenderer? _renderer;
+    NoticeDrawer? _notices;
+    readonly SaveNotice _saveNotice;
+    NoticeText? _noticeDrawn;
+    float _noticeAlphaDrawn;
+    bool _noticeCompactDrawn;
     RenderTarget2D? _shot;
     readonly WindowDensity _density = new();
     int _framesDrawn;
@@ -60,6 +66,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += OnResized;
         _input = new DesktopInput(Window, world.Log);
+        _saveNotice = new SaveNotice(world.Store as FileProgressStore);
         Exiting += (_, _) => _world.Store.Flush();
         // Only a return after the window lost focus counts, not the first activation at start.
         Deactivated += (_, _) => _wasInBackground = true;
@@ -84,6 +91,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All));
         _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
+        _notices = new NoticeDrawer(_fonts);
     }
 
     /// <summary>Ends the game at the next frame, saving progress; safe from any thread (a signal handler).</summary>
@@ -93,7 +101,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         if (_quitRequested) Exit();
         if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
-        _world.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        _world.Step(seconds);
+        _saveNotice.Update(seconds);
         base.Update(gameTime);
     }
 
@@ -112,7 +122,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _frames++;
         _lastFrame = _options.ScreenshotPath is not null && _frames == _options.Frames;
         _shooting = _input.TakeShotRequest() | _lastFrame;
-        if (_renderer!.Prepare(_world, box) || _shooting) return true;
+        var noticeMoved = _saveNotice.Shown != _noticeDrawn || _saveNotice.Alpha != _noticeAlphaDrawn || _saveNotice.Compact != _noticeCompactDrawn;
+        if (_renderer!.Prepare(_world, box) || _shooting || noticeMoved) return true;
         if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
         return false;
     }
@@ -126,6 +137,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         device.Clear(Color.Black);
         device.Viewport = new Viewport((int)box.Left, (int)box.Top, box.Width, box.Height);
         _renderer!.Draw(box);
+        _notices!.Draw(_drawer!, _saveNotice.Shown, _saveNotice.Alpha, _saveNotice.Compact, box);
+        (_noticeDrawn, _noticeAlphaDrawn, _noticeCompactDrawn) = (_saveNotice.Shown, _saveNotice.Alpha, _saveNotice.Compact);
         device.Viewport = full;
         if (_shooting)
         {
