@@ -19,8 +19,8 @@ public static class DemoScene
     static readonly Picture Duck = new("Items/7", 120, 120);
     static readonly Picture Milk = new("Items/17", 120, 120);
     static readonly Picture Sneakers = new("Items/35", 120, 120);
-    static readonly Picture Note = new("Money/Note5", 150, 72);
-    static readonly Picture Coin = new("Money/Coin05", 64, 64);
+    static readonly Picture Note = new("Money/Note5", 38, 80);
+    static readonly Picture Coin = new("Money/Coin05", 38, 38);
     static readonly Picture Clock = new("Ui/Clock", 48, 48);
     static readonly Picture Bar = new("Ui/Bar", 400, 36);
     static readonly Picture BarFill = new("Ui/BarFill", 400, 36);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 
@@ -25,7 +26,35 @@ public sealed class CurrencyPlacementDrawer : Behaviour
         temp = other.GetComponent<SpriteWidget>();
         if (other.Name is ScanDetect.Scanned or ScanDetect.Waiting) return;
         if (temp is null || temp.Sprite?.Name != collisionName) return;
+        // A piece counts for the slot under the pointer, not for a neighbour it brushes on the way.
+        if (World.Input.Pressed != other || !Covers(World.Input.Position)) return;
+        Take(other);
+    }
 
+    /// <summary>
+    /// Where a held or carried piece is let go: the slot under the pointer takes it when it is that slot's
+    /// denomination. The one drop rule for a drag and a click-to-carry alike.
+    /// </summary>
+    public static bool DropAt(World world, SceneObject piece, Vector2 point)
+    {
+        // Taken already, by the contact on the way in.
+        if (piece.GetComponent<TouchArea>() is not { Enabled: true }) return false;
+        if (piece.Name is ScanDetect.Scanned or ScanDetect.Waiting) return false;
+        foreach (var slot in world.FindObjectsOfType<CurrencyPlacementDrawer>())
+        {
+            if (!slot.IsActiveAndEnabled || !slot.Covers(point)) continue;
+            if (piece.GetComponent<SpriteWidget>()?.Sprite?.Name != slot.collisionName) return false;
+            slot.Take(piece);
+            return true;
+        }
+        return false;
+    }
+
+    bool Covers(Vector2 point) => Owner.GetComponent<TouchArea>() is { } area && area.Contains(point);
+
+    void Take(SceneObject other)
+    {
+        temp = other.GetComponent<SpriteWidget>()!;
         particle2?.GetComponent<ParticleEffect>()?.Play();
         var screen = Live.Screen;
         Live.Hide(screen.holderForCurrency);

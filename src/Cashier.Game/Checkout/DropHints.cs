@@ -4,8 +4,9 @@ using Cashier.Runtime;
 namespace Cashier.Game.Checkout;
 
 /// <summary>
-/// While the player holds a piece or the scanned item, the drop place nearest to it lights up: green
-/// where it would be taken, red where it would be refused.
+/// While the player holds a piece or the scanned item, the place it would go lights up: green where it
+/// would be taken, red where it would be refused. For a piece that is the drawer slot under the pointer;
+/// for the item, the bag when the item comes near it.
 /// </summary>
 public sealed class DropHints : Behaviour
 {
@@ -27,10 +28,19 @@ public sealed class DropHints : Behaviour
             && held.GetComponent<TouchArea>() is { } heldArea)
         {
             var (c, h) = heldArea.WorldBox;
+            var pointer = World.Input.Position;
             for (var i = 0; i < Targets.Length; i++)
             {
                 var target = Targets[i];
                 if (!target.ActiveInHierarchy || target.GetComponent<TouchArea>() is not { } area) continue;
+                // A drawer slot answers for the pointer alone, as the drop does: the one under it, or the one
+                // it is coming down on, lights up.
+                if (target.GetComponent<CurrencyPlacementDrawer>() is not null)
+                {
+                    if (!ComingDownOn(area.WorldBox, pointer)) continue;
+                    best = i;
+                    break;
+                }
                 var gap = Gap(c, h, area.WorldBox);
                 if (gap <= Reach && gap < bestGap)
                 {
@@ -47,6 +57,11 @@ public sealed class DropHints : Behaviour
             if (glow.Owner.ActiveSelf != on) glow.Owner.SetActive(on);
         }
     }
+
+    /// <summary>The pointer is over the slot, or above it in its column by no more than the reach over its top.</summary>
+    bool ComingDownOn((Vector2 Centre, Vector2 Half) slot, Vector2 pointer) =>
+        MathF.Abs(pointer.X - slot.Centre.X) <= slot.Half.X
+        && pointer.Y >= slot.Centre.Y - slot.Half.Y && pointer.Y <= slot.Centre.Y + slot.Half.Y + 2 * Reach;
 
     /// <summary>Distance between two boxes; 0 when they overlap.</summary>
     static float Gap(Vector2 c, Vector2 h, (Vector2 Centre, Vector2 Half) other)

@@ -23,7 +23,7 @@ public class PainterTests
         var apple = Pixels.Paint(ItemPictures.All[13]).Centre;
         Assert.Equal(255, apple.A);
         Assert.True(apple.R > 150 && apple.B < 90, $"apple centre {apple}");
-        var gold = Pixels.Paint(MoneyPictures.Coin05).At(44, 64);
+        var gold = Pixels.Paint(MoneyPictures.Coin05).At(30, 22);
         Assert.True(gold.R > gold.G && gold.G > gold.B, $"gold coin {gold}");
         var black = Pixels.Paint(UiPictures.Fade).Centre;
         Assert.Equal((0, 0, 0, 255), ((int)black.R, (int)black.G, (int)black.B, (int)black.A));

@@ -134,10 +134,11 @@ public class VisitTests : CheckoutTest
         var own = game.SlotFor(ten).Owner;
 
         game.Host.PointerDown(HeadlessHost.CentreOf(ten));
-        game.Host.PointerMove(HeadlessHost.CentreOf(one) + new Vector2(0, 120));
+        // Above the slots, in their columns: close enough to light up, not yet over them.
+        game.Host.PointerMove(HeadlessHost.CentreOf(one) + new Vector2(0, 100));
         Assert.True(glowOf(one).ActiveSelf);
         Assert.Equal(Rgba.Hex("#D7263D"), glowOf(one).GetComponent<SpriteWidget>()!.Color);
-        game.Host.PointerMove(HeadlessHost.CentreOf(own) + new Vector2(0, 125));
+        game.Host.PointerMove(HeadlessHost.CentreOf(own) + new Vector2(0, 105));
         Assert.False(glowOf(one).ActiveSelf);
         Assert.True(glowOf(own).ActiveSelf);
         Assert.Equal(Rgba.Hex("#3FA34D"), glowOf(own).GetComponent<SpriteWidget>()!.Color);

@@ -19,6 +19,7 @@ public static class MoneyPictures
 
     public static readonly IReadOnlyList<Picture> All = Currency;
 
-    static Picture Note(string name) => new("Money/" + name, 150, 72);
-    static Picture Coin(string name) => new("Money/" + name, 64, 64);
+    /// <summary>Upright, and no wider than the 40 units between two laid-out pieces, so none hides another.</summary>
+    static Picture Note(string name) => new("Money/" + name, 38, 80);
+    static Picture Coin(string name) => new("Money/" + name, 38, 38);
 }

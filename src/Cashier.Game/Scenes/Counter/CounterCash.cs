@@ -51,9 +51,11 @@ static class CounterCash
     public static SceneObject CurrencyTemplate(SceneObject cash) =>
         Sprite("Currency", MoneyPictures.Note1, cash).Hidden()
             .With<SpriteWidget>(s => s.Depth = Piece)
-            // Grabbed and dropped by its middle: a note is wider than a slot, and should land in the one under the finger.
-            .With(new TouchArea { Enabled = false, Size = new Vector2(60, 52) })
+            // Touchable over the whole picture: no piece is wider than the 40 units between two, so the one
+            // that shows under the pointer is the one pressed.
+            .With(new TouchArea { Enabled = false })
             .With(new ToolController { initial_pos_flag = true, Enabled = false })
+            .With(new DropInDrawer { restDepth = Piece, heldDepth = Piece + 1 })
             .With(new Drag { Enabled = false })
             .With(new PositionTween { Duration = 0.25f, Curve = Ease.EaseOut })
             .With(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.3f, Curve = Ease.BackOut })
