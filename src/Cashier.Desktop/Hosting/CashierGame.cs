@@ -61,6 +61,12 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         };
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        if (options.ReportSteps)
+        {
+            // A test follows the frames, not the clock: they come as fast as they can be drawn.
+            IsFixedTimeStep = false;
+            _graphics.SynchronizeWithVerticalRetrace = false;
+        }
         IsMouseVisible = true;
         Window.Title = "Cashier";
         Window.AllowUserResizing = true;
@@ -101,9 +107,14 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         if (_quitRequested) Exit();
         if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
-        var seconds = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        var seconds = _options.ReportSteps ? StepReport.FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _world.Step(seconds);
         _saveNotice.Update(seconds);
+        if (_options.ReportSteps)
+        {
+            var input = _world.Input;
+            Console.Out.WriteLine(new StepReport(seconds, input.Position, input.IsDown, input.BackPressed).ToLine());
+        }
         base.Update(gameTime);
     }
 

@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>.</summary>
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>, <c>--report-steps</c>.</summary>
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -20,6 +20,9 @@ public sealed record HostOptions
     public int? Seed { get; init; }
     /// <summary>Show the host's own demo scene instead of the game.</summary>
     public bool Demo { get; init; }
+    /// <summary>Step 1/60 s a frame as fast as frames are drawn, and write each frame's step and input on standard
+    /// output (<see cref="StepReport"/>): for tests that follow the window frame by frame.</summary>
+    public bool ReportSteps { get; init; }
 
     /// <summary>A screenshot without a frame count is taken after this many frames.</summary>
     public const int ScreenshotFrames = 30;
@@ -40,6 +43,9 @@ public sealed record HostOptions
             {
                 case "--demo":
                     options = options with { Demo = true };
+                    break;
+                case "--report-steps":
+                    options = options with { ReportSteps = true };
                     break;
                 case "--screenshot":
                     var file = Value();

@@ -1,5 +1,6 @@
-using System.Diagnostics;
 using System.Numerics;
+using Cashier.Desktop.Hosting;
+using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Core;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
@@ -8,8 +9,9 @@ using static Cashier.Game.Core.GameManager;
 namespace Cashier.Desktop.Tests.EndToEnd;
 
 /// <summary>
-/// The same game run headless beside the window, in step with the wall clock and given the same clicks, so the
-/// test knows what the window shows and where each button is, without reading pixels.
+/// The same game run headless beside the window and stepped with the window's own frames (their time steps and the
+/// pointer it was given, from --report-steps), so the test knows what the window shows and where each button is,
+/// without reading pixels and without a clock. Waits count the window's frames.
 /// </summary>
 public sealed class HeadlessTwin
 {
@@ -17,41 +19,42 @@ public sealed class HeadlessTwin
     public const int Seed = 1;
 
     readonly HeadlessHost _host = new(GameScenes.BuildList, new MemoryStore(), Seed);
-    readonly Stopwatch _clock = Stopwatch.StartNew();
-    double _stepped;
+    readonly GameProcess _window;
 
-    public HeadlessTwin() => GameScenes.RegisterContent(_host.World);
+    public HeadlessTwin(GameProcess window)
+    {
+        _window = window;
+        GameScenes.RegisterContent(_host.World);
+    }
 
     public World World => _host.World;
 
-    /// <summary>Waits that long in the window's time, the twin stepping along.</summary>
+    /// <summary>Follows the window for that long in game time.</summary>
     public void Wait(double seconds)
     {
-        var until = _clock.Elapsed.TotalSeconds + seconds;
-        while (_clock.Elapsed.TotalSeconds < until)
+        for (var i = Frames(seconds); i > 0; i--) Step(_window.NextStep());
+    }
+
+    /// <summary>Follows the window until the twin shows what the test waits for, within that much game time.</summary>
+    public void WaitFor(Func<bool> shown, double seconds, string what)
+    {
+        for (var left = Frames(seconds); !shown(); left--)
         {
-            Thread.Sleep(20);
-            CatchUp();
+            if (left == 0) throw new TimeoutException($"The twin never showed {what} in {seconds} s of play.");
+            Step(_window.NextStep());
         }
     }
 
-    void CatchUp()
+    /// <summary>Follows the window until the pointer has gone down and come back up: the click has been played.</summary>
+    public void WaitForClick()
     {
-        var now = _clock.Elapsed.TotalSeconds;
-        var frames = (int)((now - _stepped) / HeadlessHost.FrameSeconds);
-        if (frames <= 0) return;
-        _host.Frame(frames);
-        _stepped += frames * HeadlessHost.FrameSeconds;
-    }
-
-    /// <summary>Waits until the twin shows what the test waits for.</summary>
-    public void WaitFor(Func<bool> shown, double seconds, string what)
-    {
-        var until = _clock.Elapsed.TotalSeconds + seconds;
-        while (!shown())
+        var pressed = false;
+        while (true)
         {
-            if (_clock.Elapsed.TotalSeconds > until) throw new TimeoutException($"The twin never showed {what}.");
-            Wait(0.05);
+            var step = _window.NextStep();
+            Step(step);
+            if (step.Down) pressed = true;
+            else if (pressed) return;
         }
     }
 
@@ -68,12 +71,23 @@ public sealed class HeadlessTwin
         World.FindObjectOfType<MenuManager>() is { } menus && menus.createdMenus.GetValueOrDefault(state) is { } s && s.Owner.ActiveInHierarchy
             ? s.Owner : null;
 
-    /// <summary>Where the object sits on the canvas, to click the window there; the twin is tapped there too.</summary>
+    /// <summary>Where to click the window to touch the object, as the window is now; it must be on top there.</summary>
     public Vector2 Press(SceneObject target)
     {
-        var at = HeadlessHost.CentreOf(target);
-        _host.Tap(target);
-        _stepped += HeadlessHost.FrameSeconds * 2;
+        while (_window.TryNextStep(out var step)) Step(step);
+        var area = target.GetComponent<TouchArea>() ?? throw new InvalidOperationException($"'{target.Name}' has no touch area.");
+        var at = area.WorldBox.Centre;
+        if (!area.IsActiveAndEnabled || World.Input.HitTest(at) != area)
+            throw new InvalidOperationException($"'{target.Name}' cannot be touched at {at} now.");
         return at;
+    }
+
+    static int Frames(double seconds) => (int)Math.Ceiling(seconds / HeadlessHost.FrameSeconds);
+
+    void Step(StepReport step)
+    {
+        World.Input.SetPointer(step.Pointer, step.Down);
+        if (step.Back) World.Input.PressBack();
+        World.Step(step.Delta);
     }
 }

@@ -27,10 +27,11 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         var store = _folder.File("progress.json");
         var mouse = new SyntheticMouse(screen.Display);
         var shots = new ScreenShots(mouse, _folder);
-        using var game = GameProcess.Start(screen.Display, "--store", store, "--shots", shots.Folder,
+        using var game = GameProcess.Start(screen.Display, "--store", store, "--shots", shots.Folder, "--report-steps",
             "--seed", HeadlessTwin.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var twin = new HeadlessTwin(game);
+        var hand = new Hand(twin, mouse);
         game.WaitForError("pictures ready");
-        var twin = new HeadlessTwin();
         var frames = new List<(string Name, SKBitmap Image)>();
         void Shot(string name) => frames.Add((name, shots.Take(name)));
 
@@ -38,37 +39,37 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         twin.Wait(0.5);
         Shot("ads-question");
         // A quick tap, press and release inside one frame, must count like a held click.
-        mouse.Tap(twin.Press(twin.At("TermsPanel/No")!));
-        twin.Wait(1);
+        hand.Tap(twin.At("TermsPanel/No")!);
+        twin.Wait(0.5);
         Shot("opening-the-shop");
         twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 25, "the title screen");
-        WaitOutAd(twin, mouse, Shot);
-        twin.Wait(1);
+        WaitOutAd(twin, hand, Shot);
+        twin.Wait(0.5);
         Shot("title");
 
-        mouse.Click(twin.Press(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!));
+        hand.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
         twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
-        WaitOutAd(twin, mouse, Shot);
-        twin.Wait(1);
+        WaitOutAd(twin, hand, Shot);
+        twin.Wait(0.5);
         Shot("mode");
 
-        mouse.Click(twin.Press(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!));
+        hand.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!);
         twin.Wait(0.8);
         Shot("loading");
         twin.WaitFor(() => twin.Screen(GameState.GamePlaySceneNormal) is not null, 8, "the level list");
-        WaitOutAd(twin, mouse, Shot);
-        twin.Wait(1);
+        WaitOutAd(twin, hand, Shot);
+        twin.Wait(0.5);
         Shot("level-list");
 
-        mouse.Click(twin.Press(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!));
+        hand.Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
-        twin.Wait(1.5);
+        twin.Wait(1);
         Shot("shift-briefing");
-        mouse.Click(twin.Press(twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!.TargetLevel.FindPath("Start")!));
-        twin.Wait(5);
+        hand.Click(twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!.TargetLevel.FindPath("Start")!);
+        twin.Wait(2);
         Shot("picking-floor");
         var floor = twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!;
-        PickTheList(twin, mouse, floor);
+        PickTheList(twin, hand, floor);
         Shot("items-picked");
 
         Assert.All(frames, f => Assert.True(DistinctColours(f.Image) > 200, $"'{f.Name}' is nearly one flat colour"));
@@ -84,8 +85,24 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         foreach (var line in game.ErrorLines) output.WriteLine(line);
     }
 
+    /// <summary>The player's hand on the window: each click is followed until the twin has played it too.</summary>
+    sealed class Hand(HeadlessTwin twin, SyntheticMouse mouse)
+    {
+        public void Click(Cashier.Runtime.SceneObject target)
+        {
+            mouse.Click(twin.Press(target));
+            twin.WaitForClick();
+        }
+
+        public void Tap(Cashier.Runtime.SceneObject target)
+        {
+            mouse.Tap(twin.Press(target));
+            twin.WaitForClick();
+        }
+    }
+
     /// <summary>Each listed item scrolled into view with the arrow buttons and tapped into the basket.</summary>
-    static void PickTheList(HeadlessTwin twin, SyntheticMouse mouse, CosmeticsScene floor)
+    static void PickTheList(HeadlessTwin twin, Hand hand, CosmeticsScene floor)
     {
         var game = twin.World.FindObjectOfType<GameManager>()!;
         var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };
@@ -93,30 +110,24 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         {
             var entry = list.FindChild(row.ToString(System.Globalization.CultureInfo.InvariantCulture))!.Children.First(e => e.ActiveSelf);
             var item = floor.MainItems.FindChild(entry.Name)!;
-            // Tapped, not held: each tap moves the aisle one step in both games, so they stay in line.
-            while (!InView(item))
-            {
-                mouse.Tap(twin.Press(item.WorldPosition.X > 0 ? floor.Right : floor.Left));
-                twin.Wait(0.04);
-            }
+            // Each tap moves the aisle one step; the twin has played it before the next look.
+            while (!InView(item)) hand.Tap(item.WorldPosition.X > 0 ? floor.Right : floor.Left);
+            hand.Click(item);
             twin.Wait(0.3);
-            mouse.Click(twin.Press(item));
-            // The window may draw fewer frames than the twin steps: the item lands before the next is taken.
-            twin.Wait(1.5);
         }
     }
 
     static bool InView(Cashier.Runtime.SceneObject item) => item.WorldPosition.X is >= -520f and <= 330f;
 
     /// <summary>A house ad over the screen: looked at, and closed once its close button shows.</summary>
-    static void WaitOutAd(HeadlessTwin twin, SyntheticMouse mouse, Action<string> shot)
+    static void WaitOutAd(HeadlessTwin twin, Hand hand, Action<string> shot)
     {
         twin.Wait(0.3);
         if (twin.At("HouseAd") is null) return;
         twin.WaitFor(() => twin.At("HouseAd/Poster/Close") is not null, 8, "the ad's close button");
         twin.Wait(0.5);
         shot("house-ad");
-        mouse.Click(twin.Press(twin.At("HouseAd/Poster/Close")!));
+        hand.Click(twin.At("HouseAd/Poster/Close")!);
         twin.WaitFor(() => twin.At("HouseAd") is null, 3, "the ad to close");
     }
 
@@ -136,7 +147,7 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         for (var y = 0; y < a.Height; y += 8)
             for (var x = 0; x < a.Width; x += 8)
                 if (a.GetPixel(x, y) != b.GetPixel(x, y)) differ++;
-        return differ < a.Width * a.Height / 64 / 4;
+        return differ < a.Width * a.Height / 64 / 16;
     }
 
     [DllImport("libc", EntryPoint = "kill")]

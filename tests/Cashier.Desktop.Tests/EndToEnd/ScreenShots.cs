@@ -21,7 +21,7 @@ public sealed class ScreenShots(SyntheticMouse keys, TempFolder folder)
         SKBitmap? image = null;
         while (image is null)
         {
-            if (waited.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException($"F12 saved no frame for '{name}'.");
+            if (waited.Elapsed > Window.GameProcess.Patience) throw new TimeoutException($"F12 saved no frame for '{name}'.");
             Thread.Sleep(100);
             if (File.Exists(file)) image = TryDecode(file);
         }

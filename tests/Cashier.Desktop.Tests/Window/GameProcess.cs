@@ -1,21 +1,30 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
+using Cashier.Desktop.Hosting;
 
 namespace Cashier.Desktop.Tests.Window;
 
 /// <summary>The game as its own process, started the way a player starts it; what it says is collected.</summary>
 public sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>How long a game that has stopped answering is waited for: it only turns a hang into a failure.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process _process;
     readonly StringBuilder _output = new();
     readonly StringBuilder _errors = new();
+    readonly BlockingCollection<StepReport> _steps = [];
 
     GameProcess(Process process)
     {
         _process = process;
-        process.OutputDataReceived += (_, e) => { lock (_output) if (e.Data is not null) _output.AppendLine(e.Data); };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null) _steps.CompleteAdding();
+            else if (StepReport.TryParse(e.Data, out var step)) _steps.Add(step);
+            else lock (_output) _output.AppendLine(e.Data);
+        };
         process.ErrorDataReceived += (_, e) => { lock (_errors) if (e.Data is not null) _errors.AppendLine(e.Data); };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -78,6 +87,16 @@ public sealed class GameProcess : IDisposable
             Thread.Sleep(50);
         }
     }
+
+    /// <summary>The window's next frame, when it was started with --report-steps; waits for it to be drawn.</summary>
+    public StepReport NextStep()
+    {
+        if (_steps.TryTake(out var step, Patience)) return step;
+        throw _steps.IsCompleted ? new InvalidOperationException($"The game ended: {Errors}") : new TimeoutException("The game stopped stepping.");
+    }
+
+    /// <summary>The window's next frame if it has already been drawn.</summary>
+    public bool TryNextStep(out StepReport step) => _steps.TryTake(out step);
 
     public void Dispose()
     {
