@@ -67,6 +67,7 @@ public sealed partial class CustomerProperties : Behaviour
         Live.Hide(screen.levelPass);
         Live.Hide(screen.levelFail);
         screen.meterText!.Text = "$ 0";
+        MainItemController?.slip?.Clear();
         screen.totalBill = 0f;
 
         var item = mainItem!;
@@ -302,6 +303,7 @@ public sealed partial class CustomerProperties : Behaviour
         screen.customerLeftUnpaid = true;
         screen.totalBill = 0f;
         screen.meterText!.Text = "$ " + FloatText.Format(screen.totalBill);
+        MainItemController?.slip?.Clear();
         Live.Hide(screen.holder);
         Live.Hide(screen.holderForScanner);
 

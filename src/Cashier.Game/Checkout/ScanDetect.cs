@@ -23,6 +23,8 @@ public sealed class ScanDetect : Behaviour
     public Picture? spritToDisplay;
     public float itemPrice;
     public SceneObject? showBag;
+    /// <summary>The bill slip that lists each item as it is scanned.</summary>
+    public BillSlip? slip;
 
     public void OnItemPress()
     {
@@ -45,6 +47,7 @@ public sealed class ScanDetect : Behaviour
         var screen = Live.Screen;
         screen.totalBill += itemPrice;
         screen.meterText!.Text = "$ " + MeterText(screen.totalBill);
+        slip?.Add(mySprite, itemPrice, screen.totalBill);
         screen.meterSprite!.Sprite = spritToDisplay;
         var pulse = screen.meterText.Owner.GetComponent<ScaleTween>();
         pulse?.PlayForward();

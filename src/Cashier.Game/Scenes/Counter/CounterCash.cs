@@ -10,6 +10,9 @@ namespace Cashier.Game.Scenes;
 /// <summary>The till's money side: the drawer and its eight slots, the payment piece, the bill and the receipt.</summary>
 static class CounterCash
 {
+    /// <summary>Large enough that the slip's lines can be read where it lies.</summary>
+    const float BillScale = 0.85f;
+
     static readonly string[] SlotValues = ["1", "2", "5", "10", "20", "0.1", "0.2", "0.5"];
 
     public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, SpriteWidget[] Glows, ParticleEffect Sparkle);
@@ -65,12 +68,44 @@ static class CounterCash
     public static SceneObject Bill(SceneObject parent)
     {
         var spot = Obj("BillSpot", parent).At(BillSpot.X, BillSpot.Y);
-        return Sprite("Bill", CounterPictures.Bill, spot).Hidden().Scaled(0.7f)
+        var bill = Sprite("Bill", CounterPictures.Bill, spot).Hidden().Scaled(BillScale)
             .With<SpriteWidget>(s => s.Depth = CounterLayout.Bill)
             .With(new TouchArea { Enabled = false })
             .With(new PositionTween { From = new Vector3(620, 50, 0), To = new Vector3(0, 30, 0), Duration = 0.6f, Curve = Ease.EaseOut })
             .With(new Animator { Enabled = false, Clip = BillWiggle })
             .With(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, 360), Duration = 0.6f, Curve = Ease.EaseOut });
+        bill.With(SlipLines(bill));
+        return bill;
+    }
+
+    /// <summary>
+    /// The slip's lines, on the rules printed on the paper: a name and a price per item, up to the five a
+    /// list holds, and the total on the heavy rule.
+    /// </summary>
+    static BillSlip SlipLines(SceneObject bill)
+    {
+        const int Rows = 5;
+        const float FirstRowY = 64, RowStep = 22, NameX = -66, PriceX = 66, TotalY = -80;
+        var slip = new BillSlip { names = new Label[Rows], prices = new Label[Rows] };
+        for (var i = 0; i < Rows; i++)
+        {
+            var y = FirstRowY - i * RowStep;
+            slip.names[i] = Line("Item" + (i + 1), bill, NameX, y, TextAlign.Left, false);
+            slip.prices[i] = Line("Price" + (i + 1), bill, PriceX, y, TextAlign.Right, false);
+        }
+        Line("TotalCaption", bill, NameX, TotalY, TextAlign.Left, true).Text = "Total";
+        slip.total = Line("Total", bill, PriceX, TotalY, TextAlign.Right, true);
+        return slip;
+    }
+
+    static Label Line(string name, SceneObject bill, float x, float y, TextAlign align, bool bold)
+    {
+        // Anchored at the paper's margin: a label's width runs from its anchor towards the middle.
+        var width = 100f;
+        var shift = align == TextAlign.Left ? width / 2 : -width / 2;
+        return Text(name, "", 15, bill).At(x + shift, y)
+            .With<Label>(l => { l.Align = align; l.Size = new Vector2(width, 20); l.Bold = bold; l.Color = Rgba.Hex("#1F3354"); l.Depth = CounterLayout.Bill + 1; })
+            .GetComponent<Label>()!;
     }
 
     /// <summary>
@@ -95,9 +130,9 @@ static class CounterCash
     [
         new AnimationTrack(KeyTarget.Scale,
         [
-            new Keyframe(0f, new Vector3(0.7f, 0.7f, 1)),
-            new Keyframe(0.15f, new Vector3(0.8f, 0.8f, 1)),
-            new Keyframe(0.3f, new Vector3(0.7f, 0.7f, 1)),
+            new Keyframe(0f, new Vector3(BillScale, BillScale, 1)),
+            new Keyframe(0.15f, new Vector3(BillScale + 0.1f, BillScale + 0.1f, 1)),
+            new Keyframe(0.3f, new Vector3(BillScale, BillScale, 1)),
         ]),
     ]);
 }

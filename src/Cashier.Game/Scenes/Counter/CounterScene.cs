@@ -64,6 +64,7 @@ public static class CounterScene
         {
             CounterItem.Build(levelLogic, customer);
             customer.MainItemController!.showBag = bag;
+            customer.MainItemController.slip = bill.GetComponent<BillSlip>();
             customer.currencyNotes = MoneyPictures.Currency;
             customer.currencyDisplayed = currency;
             customer.drawer = drawer.Root;
