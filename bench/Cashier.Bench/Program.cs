@@ -44,7 +44,11 @@ if (!windows.Contains(mode))
 }
 
 var meter = new FrameMeter(WarmUp, count ?? 600);
-using (var game = Window(mode, meter)) game.Run();
+using (var game = Window(mode, meter))
+{
+    game.Run();
+    if (game is MeasuredGame measured) Console.WriteLine(measured.Report);
+}
 var result = meter.Result(mode);
 Console.WriteLine(result.ToLine());
 Console.WriteLine(BenchResult.Table([result]));

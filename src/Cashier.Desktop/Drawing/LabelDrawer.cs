@@ -19,7 +19,20 @@ public sealed class LabelDrawer
         new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
     ];
 
+    /// <summary>
+    /// Every glyph the game's texts use (printable ASCII and the middle dot), then every pair of the characters
+    /// of figures, clocks and prices side by side: the face keeps each pair's spacing once it has met it.
+    /// </summary>
+    static readonly string Glyphs = new([
+        .. Enumerable.Range(32, 95).Select(c => (char)c), '\u00B7',
+        .. Figures.SelectMany(a => Figures.SelectMany(b => new[] { a, b })),
+    ]);
+    const string Figures = "0123456789.,:/-+x% ";
+    static readonly XnaVector2 OffCanvas = new(-1e5f, -1e5f);
+
     readonly TextFonts? _fonts;
+    // Faces and sizes whose glyphs are all rasterised already.
+    readonly HashSet<(bool Bold, int Pixels)> _warmed = [];
     // One line at a time, kept between frames so measuring and drawing allocate nothing.
     readonly StringBuilder _line = new();
 
@@ -32,6 +45,9 @@ public sealed class LabelDrawer
         var pixels = (int)MathF.Round(label.FontSize * box.Scale);
         if (pixels < 1) return;
         var font = _fonts.Get(label.Bold, pixels);
+        // All glyphs at once, the first time a size is used, off the canvas: a clock showing a new digit mid-level
+        // then rasterises (and allocates) nothing.
+        if (_warmed.Add((label.Bold, pixels))) font.DrawText(drawer.Batch, Glyphs, OffCanvas, Color.Transparent);
 
         var centre = Placement.BoxCentre(label);
         var anchor = label.Align switch

@@ -43,6 +43,9 @@ public sealed class PictureTextures : IDisposable
     /// <summary>True while pictures are still being painted in the background.</summary>
     public bool Loading => _painter is not null;
 
+    /// <summary>Bytes of pixels the textures hold.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Goes up whenever a texture is made or replaced: what is on screen may look different.</summary>
     public int Version { get; private set; }
 
@@ -137,11 +140,13 @@ public sealed class PictureTextures : IDisposable
             texture = new Texture2D(_device, job.Width, job.Height, false, SurfaceFormat.Color);
             texture.SetData(job.Pixels!, 0, job.Width * job.Height * 4);
             if (job.Opaque) _opaque.Add(texture);
+            Bytes += 4L * job.Width * job.Height;
         }
         job.Release();
         if (old is not null)
         {
             _opaque.Remove(old);
+            Bytes -= 4L * old.Width * old.Height;
             old.Dispose();
         }
         _byName[name] = texture;

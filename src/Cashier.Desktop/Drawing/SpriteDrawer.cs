@@ -29,6 +29,16 @@ public sealed class SpriteDrawer : IDisposable
         Batch = new SpriteBatch(device);
         White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         White.SetData([Color.White]);
+        GrowBatch();
+    }
+
+    /// <summary>More sprites than any frame draws, once, off the canvas: the batch then never grows its lists mid-game.</summary>
+    void GrowBatch()
+    {
+        const int Sprites = 8192;
+        Begin();
+        for (var i = 0; i < Sprites; i++) Batch.Draw(White, new XnaVector2(-1e5f, -1e5f), Color.Transparent);
+        End();
     }
 
     public SpriteBatch Batch { get; }

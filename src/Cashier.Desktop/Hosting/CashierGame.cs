@@ -85,6 +85,11 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (world.Platform is DesktopPlatform platform) platform.OnQuit = Exit;
     }
 
+    /// <summary>The pictures' textures, once the window has loaded its content.</summary>
+    protected PictureTextures? Textures => _drawer?.Textures;
+
+    protected WorldRenderer? Renderer => _renderer;
+
     /// <summary>0 after a clean run; 1 when the screenshot could not be saved.</summary>
     public int ExitCode { get; private set; }
 
