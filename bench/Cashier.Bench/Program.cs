@@ -11,7 +11,8 @@ using Cashier.Runtime;
 var mode = args.Length > 0 ? args[0] : "all";
 int? count = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : null;
 var runs = args.Length > 2 && int.TryParse(args[2], out var r) && r > 0 ? r : 3;
-const int WarmUp = 180;
+// Past the start-up work (pictures painted, the ads identifiers read five seconds in): the steady frame.
+const int WarmUp = 360;
 string[] windows = ["bare", "demo", "game", .. BusyScreens.Names];
 
 switch (mode)

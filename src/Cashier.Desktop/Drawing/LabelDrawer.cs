@@ -38,6 +38,54 @@ public sealed class LabelDrawer
 
     public LabelDrawer(TextFonts? fonts) => _fonts = fonts;
 
+    /// <summary>Where the label's glyphs and outline can land, measured as <see cref="Draw"/> lays them out.</summary>
+    public ScreenArea Area(Label label, in Matrix4x4 world, in Letterbox box)
+    {
+        var text = label.Text;
+        if (_fonts is null || text.Length == 0) return ScreenArea.Empty;
+        var pixels = (int)MathF.Round(label.FontSize * box.Scale);
+        if (pixels < 1) return ScreenArea.Empty;
+        var font = _fonts.Get(label.Bold, pixels);
+        var at = Anchor(label, world, box);
+        if (!at.IsVisible) return ScreenArea.Empty;
+        var lines = 1;
+        var widest = 0f;
+        var start = 0;
+        while (true)
+        {
+            var end = text.IndexOf('\n', start);
+            _line.Clear().Append(text, start, (end < 0 ? text.Length : end) - start);
+            widest = MathF.Max(widest, font.MeasureString(_line).X);
+            if (end < 0) break;
+            lines++;
+            start = end + 1;
+        }
+        var half = lines * MathF.Max(font.LineHeight, pixels) / 2f;
+        // Glyphs may stand out of their advance a little, and the outline reaches further.
+        var margin = MathF.Max(1f, pixels / 14f) + pixels * 0.25f;
+        var (left, right) = label.Align switch
+        {
+            TextAlign.Left => (0f, widest),
+            TextAlign.Right => (-widest, 0f),
+            _ => (-widest / 2f, widest / 2f),
+        };
+        return ScreenArea.Of(new Vector2(left - margin, -half - margin), new Vector2(right + margin, half + margin),
+            at.Size / box.Scale, at.Rotation, at.Centre);
+    }
+
+    /// <summary>The point the text is aligned on, sized 1 per unit: the placement then says how much the object scales the text.</summary>
+    static Placement Anchor(Label label, in Matrix4x4 world, in Letterbox box)
+    {
+        var centre = Placement.BoxCentre(label);
+        var anchor = label.Align switch
+        {
+            TextAlign.Left => centre with { X = centre.X - label.Size.X / 2f },
+            TextAlign.Right => centre with { X = centre.X + label.Size.X / 2f },
+            _ => centre,
+        };
+        return Placement.Of(world, anchor, Vector2.One, box).Unflipped;
+    }
+
     public void Draw(SpriteDrawer drawer, Label label, in Matrix4x4 world, float alpha, in Letterbox box)
     {
         var text = label.Text;
@@ -49,15 +97,7 @@ public sealed class LabelDrawer
         // then rasterises (and allocates) nothing.
         if (_warmed.Add((label.Bold, pixels))) font.DrawText(drawer.Batch, Glyphs, OffCanvas, Color.Transparent);
 
-        var centre = Placement.BoxCentre(label);
-        var anchor = label.Align switch
-        {
-            TextAlign.Left => centre with { X = centre.X - label.Size.X / 2f },
-            TextAlign.Right => centre with { X = centre.X + label.Size.X / 2f },
-            _ => centre,
-        };
-        // Size 1 per unit: the placement then says how much the object itself scales the text.
-        var at = Placement.Of(world, anchor, Vector2.One, box).Unflipped;
+        var at = Anchor(label, world, box);
         if (!at.IsVisible) return;
         var scale = new XnaVector2(at.Size.X / box.Scale, at.Size.Y / box.Scale);
         var position = SpriteDrawer.ToXna(at.Centre);

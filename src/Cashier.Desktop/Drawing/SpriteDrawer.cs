@@ -46,8 +46,8 @@ public sealed class SpriteDrawer : IDisposable
     public PictureTextures Textures { get; }
     public GraphicsDevice Device => _device;
 
-    public void Begin() => Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
-        DepthStencilState.None, RasterizerState.CullNone);
+    public void Begin(BlendState? blend = null, SamplerState? sampler = null) => Batch.Begin(SpriteSortMode.Deferred, blend ?? BlendState.AlphaBlend,
+        sampler ?? SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
 
     public void End() => Batch.End();
 

@@ -12,13 +12,9 @@ namespace Cashier.Desktop.Drawing;
 /// that would look like the one on screen is not drawn at all (the host then skips presenting it).
 /// Lists are kept between frames, so a steady frame allocates nothing.
 /// </summary>
-public sealed class WorldRenderer : IDisposable
+public sealed partial class WorldRenderer : IDisposable
 {
     static readonly Rgba CanvasColour = Rgba.Hex("#FFF6E5");
-    /// <summary>Frames a widget must stay the same to join the cached layer: what moves now is likely to move on.</summary>
-    const int SettleFrames = 30;
-    /// <summary>A layer of fewer widgets does not pay for its copy.</summary>
-    const int LeastCached = 3;
     /// <summary>Frames drawn again at the latest, even unchanged, in case the window's pixels were lost.</summary>
     const int RefreshFrames = 30;
 
@@ -35,9 +31,6 @@ public sealed class WorldRenderer : IDisposable
     GuiPass? _guiPass;
     int _first;
     bool _covered;
-    int _cached;
-    RenderTarget2D? _layer;
-    ulong _layerLooks;
     ulong _frameLooks;
     ulong _drawnLooks;
     int _sinceDrawn = RefreshFrames;
@@ -48,9 +41,6 @@ public sealed class WorldRenderer : IDisposable
         _labels = labels;
         _radial = new RadialFill(drawer.Device);
     }
-
-    /// <summary>Widgets this frame drawn from the cached layer instead of one by one.</summary>
-    public int Cached => _cached;
 
     /// <summary>
     /// Reads the world for the next frame and brings the cached layer up to date (it changes the render target and
@@ -94,15 +84,17 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Draws the prepared frame into the current viewport, which the caller has set to the letterboxed canvas.</summary>
     public void Draw(in Letterbox box)
     {
-        _drawer.Begin();
-        var next = _first;
         if (_cached > 0)
         {
+            // The layer is opaque and lands pixel on pixel: copied without blending or filtering, the cheapest fill there is.
+            _drawer.Begin(BlendState.Opaque, SamplerState.PointClamp);
             _drawer.DrawRect(_layer!, 0, 0, box.Width, box.Height, Color.White);
-            next += _cached;
+            _drawer.End();
         }
-        else DrawBase(box);
-        for (var i = next; i < _visible.Count; i++) DrawWidget(_visible[i], box);
+        _drawer.Begin();
+        if (_cached == 0) DrawBase(box);
+        for (var i = _first; i < _visible.Count; i++)
+            if (!InLayer(i)) DrawWidget(_visible[i], box);
         if (_guiPass is not null) _gui.Draw(_drawer, _guiPass, box);
         _drawer.End();
         _drawnLooks = _frameLooks;
@@ -116,43 +108,6 @@ public sealed class WorldRenderer : IDisposable
         _drawer.DrawRect(_drawer.White, 0, 0, box.Width, box.Height, Premultiplied.Of(CanvasColour, 1f));
     }
 
-    /// <summary>The settled widgets from the bottom drawn into the layer, again only when one of them changed.</summary>
-    void UpdateLayer(in Letterbox box)
-    {
-        var settled = 0;
-        while (_first + settled < _lastCount && _held[_first + settled] >= SettleFrames) settled++;
-        if (settled < LeastCached)
-        {
-            _cached = 0;
-            return;
-        }
-        var layer = new Looks();
-        layer.Add(box.Scale);
-        layer.Add(_drawer.Textures.Version);
-        layer.Add(_first);
-        layer.Add(settled);
-        for (var i = _first; i < _first + settled; i++) layer.Add(_looks[i]);
-        _cached = settled;
-        if (_layer is { } kept && kept.Width == box.Width && kept.Height == box.Height && layer.Value == _layerLooks) return;
-        if (_layer is null || _layer.Width != box.Width || _layer.Height != box.Height)
-        {
-            _layer?.Dispose();
-            _layer = new RenderTarget2D(_drawer.Device, box.Width, box.Height, false, SurfaceFormat.Color, DepthFormat.None, 0,
-                RenderTargetUsage.PreserveContents);
-        }
-        var device = _drawer.Device;
-        var viewport = device.Viewport;
-        device.SetRenderTarget(_layer);
-        device.Clear(Color.Transparent);
-        _drawer.Begin();
-        DrawBase(box);
-        for (var i = _first; i < _first + settled; i++) DrawWidget(_visible[i], box);
-        _drawer.End();
-        device.SetRenderTarget(null);
-        device.Viewport = viewport;
-        _layerLooks = layer.Value;
-    }
-
     void Grow(int count)
     {
         if (_looks.Length >= count) return;
@@ -160,6 +115,7 @@ public sealed class WorldRenderer : IDisposable
         Array.Resize(ref _lastWidgets, size);
         Array.Resize(ref _looks, size);
         Array.Resize(ref _held, size);
+        Array.Resize(ref _inLayer, size);
     }
 
     /// <summary>The index of the top-most widget hiding the whole canvas, or -1.</summary>
