@@ -75,13 +75,11 @@ public class ConsentTests : AdsTest
         Assert.False(ads.IsInterstitialAvailable() || ads.IsRewardedVideoAvailable());
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_next_start_skips_the_panel_and_starts_the_service_with_the_stored_answer(bool yes)
+    [Fact]
+    public void The_next_start_after_a_yes_skips_the_panel_and_starts_the_service_with_it()
     {
         var first = new FirstStart();
-        first.Answer(yes);
+        first.Answer(true);
         AdsManagerWrapper.Instance = null;
 
         var next = new FirstStart(first.Host.Store);
@@ -90,7 +88,26 @@ public class ConsentTests : AdsTest
         Assert.False(next.Terms.ActiveSelf);
         Assert.Contains(next.World.Log.Lines, l => l.Text == "Adapter: HouseAds is initialized.");
         // The network hears the player's real answer.
-        Assert.Equal(yes, next.Ads.network.HasUserConsent);
+        Assert.True(next.Ads.network.HasUserConsent);
+    }
+
+    [Fact]
+    public void After_a_no_no_later_start_shows_an_ad_either()
+    {
+        var first = new FirstStart();
+        first.Answer(false);
+        AdsManagerWrapper.Instance = null;
+
+        var next = new FirstStart(first.Host.Store);
+        Assert.False(next.Terms.ActiveSelf);
+        next.Host.RunUntil(() => next.World.ActiveSceneIndex == GameScenes.GameSceneIndex, 20, "the game scene");
+        next.Ads.ShowInterstitial();
+        next.Ads.ShowRectBanner(AdPosition.BottomRight, AdSize.MediumRectangle);
+        next.Host.RunSeconds(10);
+
+        Assert.False(next.Ads.network.IsInitialized);
+        Assert.False(next.Overlay.IsOpen);
+        Assert.Null(next.Ads._rectBanner.BannerView);
     }
 
     [Fact]

@@ -8,13 +8,19 @@ namespace Cashier.Game.Tests.Ads;
 /// <summary>The house banner of the pause dialog, in a level played from the first screen.</summary>
 public sealed class PauseBannerTests : AdsTest
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_pause_dialog_brings_its_corner_banner_and_takes_it_away_unless_the_player_said_no(bool consent)
+    public static TheoryData<string, bool> Answers => new()
     {
-        // With an answer given on an earlier run the service starts with it; a first start answers No.
-        var player = new Shopper(consent ? FirstStart.AnsweredStore(yes: true) : new MemoryStore());
+        { "yes on an earlier run", true },
+        { "no on an earlier run", false },
+        { "no at this first start", false },
+    };
+
+    [Theory, MemberData(nameof(Answers))]
+    public void The_pause_dialog_brings_its_corner_banner_and_takes_it_away_unless_the_player_said_no(string answer, bool consent)
+    {
+        // An answer given on an earlier run is stored; a first start is answered No by the player.
+        var store = answer.EndsWith("earlier run") ? FirstStart.AnsweredStore(yes: consent) : new MemoryStore();
+        var player = new Shopper(store);
         player.ToLevelList(ConstantsClass.NormalMode);
         player.Pick(player.ChooseLevel(0));
         var ads = AdsManagerWrapper.Instance!;

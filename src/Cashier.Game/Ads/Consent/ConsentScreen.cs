@@ -24,7 +24,8 @@ public sealed class ConsentScreen : Behaviour
         var store = Device.Store;
         if (store.GetInt(ProgressKeys.TermsShown) != 0)
         {
-            AdsManagerWrapper.Instance!.initialize(store.GetInt(ProgressKeys.UserConsent) != 0);
+            // The question was whether the game may show its ads: a No stands on every later start too.
+            if (store.GetInt(ProgressKeys.UserConsent) != 0) AdsManagerWrapper.Instance!.initialize(true);
             StartLeaving();
         }
         else termsPanel.SetActive(true);
@@ -38,7 +39,7 @@ public sealed class ConsentScreen : Behaviour
         if (World.ActiveSceneIndex == FirstSceneIndex) StartLeaving();
     }
 
-    /// <summary>No ad service this run; the next start brings the service up with the stored answer.</summary>
+    /// <summary>No ad service, this run or any later one.</summary>
     public void OnNo()
     {
         Answer(0);

@@ -77,7 +77,7 @@ public static class FirstScene
         Text("Body", TermsText, SmallSize, panel).At(0, 54).With<Label>(l => l.Depth = 6);
         Text("Question", "May the game show you these house ads?", BodySize, panel).At(0, -34)
             .With<Label>(l => { l.Bold = true; l.Depth = 6; });
-        Text("IfNo", "Answer No and you will see no ads this time you play.", SmallSize, panel).At(0, -80)
+        Text("IfNo", "Answer No and you will see no ads.", SmallSize, panel).At(0, -80)
             .With<Label>(l => { l.Color = HouseAdPoster.Teal; l.Depth = 6; });
         WideButton("Yes", "Yes", UiPictures.ButtonGreen, panel, 240).At(-150, -170).OnClick(screen.OnYes).Raised(6);
         WideButton("No", "No", UiPictures.Button, panel, 240).At(150, -170).OnClick(screen.OnNo).Raised(6);
