@@ -10,7 +10,7 @@ internal static class AisleArt
         r.Add("Aisle/Rack", 560, 520, (c, w, h) => Rack.Draw(c, w, h, upgraded: false));
         r.Add("Aisle/RackUpgraded", 560, 520, (c, w, h) => Rack.Draw(c, w, h, upgraded: true));
         r.Add("Aisle/Basket", 240, 150, Basket.Draw);
-        r.Add("Aisle/List", 260, 360, ListPaper.Draw);
+        r.Add("Aisle/List", 550, 180, ListPaper.Draw);
         r.Add("Aisle/Tick", 40, 40, Signs.Tick);
         r.Add("Aisle/Hurry", 260, 110, Signs.Hurry);
     }

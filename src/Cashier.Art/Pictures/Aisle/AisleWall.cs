@@ -38,6 +38,9 @@ internal static class AisleWall
         using var dark = Paints.Fill(floor.Darken(0.1f));
         var rows = 3;
         var rowHeight = (h - FloorTop) / rows;
+        // Solid under the tiles: their smoothed edges fall between pixels, and a seam must not let the
+        // screen below the floor show through.
+        c.DrawRect(0, FloorTop, w, h - FloorTop, light);
         for (var row = 0; row < rows; row++)
             for (var i = 0; i * TileWidth < w; i++)
                 c.DrawRect(i * TileWidth, FloorTop + row * rowHeight, TileWidth, rowHeight, (i + row) % 2 == 0 ? light : dark);

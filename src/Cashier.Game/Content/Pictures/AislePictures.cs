@@ -14,7 +14,7 @@ public static class AislePictures
     public static readonly Picture RackUpgraded = Aisle("RackUpgraded", 560, 520);
 
     public static readonly Picture Basket = Aisle("Basket", 240, 150);
-    public static readonly Picture List = Aisle("List", 260, 360);
+    public static readonly Picture List = Aisle("List", 550, 180);
     public static readonly Picture Tick = Aisle("Tick", 40, 40);
     public static readonly Picture Hurry = Aisle("Hurry", 260, 110);
 

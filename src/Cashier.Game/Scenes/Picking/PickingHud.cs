@@ -44,8 +44,9 @@ static class PickingHud
             .WhileHeld(screen.LeftMove, screen.LeftStop);
         Button("Right", "", UiPictures.Next, hud).At(575, -292).Sized(104, 104).Hidden().Into(out screen.Right)
             .WhileHeld(screen.RighMove, screen.RightStop);
-        // A newcomer is shown the way along the aisle, a moment after the buttons appear and after each use.
-        var assist = AssistPointers.Controller(hud, random: true, waitTime: 4f,
+        // A newcomer is shown the way along the aisle, a moment after the buttons appear and after each use:
+        // first the way the items lie from the aisle's start, then the way back.
+        var assist = AssistPointers.Controller(hud, random: false, waitTime: 4f,
             AssistPointers.Hint(screen.Right, 96, 6), AssistPointers.Hint(screen.Left, 96, 6));
         screen.Right.With(new InvokeEventsOnEnable { eventsOnEnable = [assist.Control_Released] });
 

@@ -8,11 +8,13 @@ namespace Cashier.Game.Scenes;
 
 /// <summary>
 /// The three shopping lists, of 3, 4 and 5 rows. Each row holds one hidden entry per item that can be
-/// listed (picture, name and a tick as first child); the list drawing shows the drawn one.
+/// listed (picture, name and a tick as first child); the list drawing shows the drawn one. The list lies
+/// on the floor below the racks, between the basket and the move button, so it never hides a shelf item;
+/// its rows read left to right, then down.
 /// </summary>
 static class PickingLists
 {
-    const float X = 505, Y = 30, FirstRowY = 95, RowStep = 58;
+    const float X = 240, Y = -268, TitleY = 57, FirstRowY = 20, RowStep = 38, ColumnX = 136;
 
     public static int EntriesPerRow => PickingAisle.ListableIds().Count();
 
@@ -30,10 +32,11 @@ static class PickingLists
     {
         var list = Sprite(name, AislePictures.List, holder).At(X, Y).Hidden().BlocksTouches()
             .With(new ScaleTween { From = new Vector3(0.2f, 0.2f, 1), To = Vector3.One, Duration = 0.35f, Curve = Ease.BackOut });
-        Text("Title", "Shopping list", SmallSize, list).At(0, 138).With<Label>(l => { l.Bold = true; l.Depth = 1; });
+        Text("Title", "Shopping list", SmallSize, list).At(-ColumnX, TitleY).With<Label>(l => { l.Bold = true; l.Depth = 1; });
         for (var r = 1; r <= rows; r++)
         {
-            var row = Obj(ItemIds.Name(r), list).At(0, FirstRowY - (r - 1) * RowStep);
+            var column = (r - 1) % 2;
+            var row = Obj(ItemIds.Name(r), list).At(column == 0 ? -ColumnX : ColumnX, FirstRowY - (r - 1) / 2 * RowStep);
             foreach (var id in PickingAisle.ListableIds()) Entry(row, id);
         }
         return list;
@@ -41,10 +44,10 @@ static class PickingLists
 
     static void Entry(SceneObject row, int id)
     {
-        var entry = Sprite(ItemIds.Name(id), ItemPictures.All[id], row).At(-92, 0).Sized(46, 46).Hidden()
+        var entry = Sprite(ItemIds.Name(id), ItemPictures.All[id], row).At(-100, 0).Sized(32, 32).Hidden()
             .With<SpriteWidget>(w => w.Depth = 1);
-        Sprite("Tick", AislePictures.Tick, entry).At(188, 0).Sized(36, 36).Hidden().With<SpriteWidget>(w => w.Depth = 3);
-        Text("Name", ItemNames.All[id], SmallSize, entry).At(30, 0)
+        Sprite("Tick", AislePictures.Tick, entry).At(205, 0).Sized(28, 28).Hidden().With<SpriteWidget>(w => w.Depth = 3);
+        Text("Name", ItemNames.All[id], SmallSize, entry).At(24, 0)
             .With<Label>(l => { l.Align = TextAlign.Left; l.Depth = 2; });
     }
 }
