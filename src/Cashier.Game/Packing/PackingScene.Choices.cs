@@ -32,6 +32,7 @@ public sealed partial class PackingScene
 
     public void OnBagScrollViewClick(SceneObject entry)
     {
+        if (NothingTaken) return;
         var s = entry.Index();
         if (!HasStyle(s, boxButtom, boxRight, boxTop)) return;
         var bottom = packBox.Child("buttom");
@@ -77,6 +78,7 @@ public sealed partial class PackingScene
 
     public void OnShoppingBagScrollViewClick(SceneObject entry)
     {
+        if (NothingTaken) return;
         var s = entry.Index();
         if (!HasStyle(s, bagBack, bagFront)) return;
         PlayButtonSound(StyleSound);

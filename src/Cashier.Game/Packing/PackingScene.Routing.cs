@@ -147,6 +147,9 @@ public sealed partial class PackingScene
         PopUpMessage.Show();
     }
 
+    /// <summary>No item is being packed yet: a style chosen now has nothing to dress.</summary>
+    bool NothingTaken => tempButton is null;
+
     SceneObject CurrentButton() =>
         tempButton ?? throw new InvalidOperationException("No item button has been taken yet.");
 }

@@ -12,6 +12,7 @@ public sealed partial class PackingScene
 
     public void OnRapperScrollViewItemClick(SceneObject entry)
     {
+        if (NothingTaken) return;
         var s = entry.Index();
         if (!HasStyle(s, rapperLeftImage, rapperRightImage, rapperUpperImage, rapperLowerImage, rapperCenterImage, bowSprite)) return;
         if (rapperLeft.Picture() == rapperLeftImage[s]) return;

@@ -133,7 +133,7 @@ public sealed class Monkey
 
     void CheckClock()
     {
-        if (World.TimeScale > 0f || StopsTheClock())
+        if (World.TimeScale > 0f || Invariants.StopsTimeOnTop(World))
         {
             _stoppedFor = 0f;
             return;
@@ -144,14 +144,6 @@ public sealed class Monkey
         // Played on as a player would be stuck: the next fault of this kind is only noted once more.
         World.TimeScale = 1f;
         _stoppedFor = 0f;
-    }
-
-    /// <summary>The screens that stop the clock on purpose: pause, the picking floor's dialogs, the packing screen.</summary>
-    bool StopsTheClock()
-    {
-        if (Top is GameState.PackingScene or GameState.PickingScene or GameState.PausePanel) return true;
-        if (World.FindObjectOfType<GameManager>() is { isPaused: true }) return true;
-        return GamePlayScene.Instance is { } play && play.HasOwner && play.pauseDialog is { ActiveInHierarchy: true };
     }
 
     /// <summary>The message without its details in brackets, so that one fault is counted as one.</summary>
