@@ -3,7 +3,10 @@ using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Picking;
 using Cashier.Game.Scenes;
+using Cashier.Game.Tests.Packing;
+using Cashier.Game.Tests.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -12,7 +15,7 @@ namespace Cashier.Game.Tests.Checkout;
 /// <summary>
 /// The real game, headless, taken to a running level at the counter and played there as a player would:
 /// scanner swept over each item, items dragged into the bag, notes and coins dragged into the drawer.
-/// The picking floor and the packing screen are played by the test where they stand between visits.
+/// The picking floor and the packing screen are played on their real screens too.
 /// </summary>
 public sealed class CounterGame
 {
@@ -26,8 +29,6 @@ public sealed class CounterGame
         // Asking for the menu manager before the game scene is up would make an empty one.
         Host.RunUntil(() => World.FindObjectOfType<MenuManager>() is not null, 5, "the game scene");
         Host.RunUntil(() => Top == GameState.MainMenuScene && Shown(GameState.MainMenuScene) is not null, 5, "the title screen");
-        StandInFor(GameState.PickingScene);
-        StandInFor(GameState.PackingScene);
     }
 
     CounterGame(HeadlessHost host) => Host = host;
@@ -69,29 +70,65 @@ public sealed class CounterGame
         return this;
     }
 
-    /// <summary>Taps the level's entry; the picking floor is then played by the test: the lists filled, picking reported done.</summary>
-    public void ChooseLevel(int level, int[] firstList, int[]? secondList = null)
+    /// <summary>Taps the level's entry and plays the real picking floor, which draws <paramref name="list"/>.</summary>
+    public void ChooseLevel(int level, int[] list)
     {
+        // The order screen reads what the shop has when the floor opens.
+        Stock(list);
         Host.Tap(Screen.Levels[level].Owner);
-        FinishPicking(firstList, secondList);
+        PickList(list);
     }
 
-    /// <summary>As the picking floor does when the trolley is full: the lists written, the flag set, the floor closed.</summary>
-    public void FinishPicking(int[] firstList, int[]? secondList = null)
+    /// <summary>The shop has bought these goods, as the market would have them.</summary>
+    void Stock(int[] list)
+    {
+        var free = ConstantsClass.GameMode == ConstantsClass.FreeMode;
+        foreach (var id in list[..(free ? SAveArray.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
+            Host.Store.SetInt(ItemIds.Name(id), 1);
+    }
+
+    /// <summary>
+    /// On the picking floor now opening: the shop has the list's goods, the floor's draw is seeded so that
+    /// it lists them in this order, and the player picks them; the floor closes itself and the counter opens.
+    /// Only the rows the level lists must match; the rest of <paramref name="list"/> is not looked at.
+    /// </summary>
+    public void PickList(int[] list)
     {
         WaitFor(GameState.PickingScene);
-        var game = Game;
-        Array.Copy(firstList, game.ItemsFromShopping4Customer1, firstList.Length);
-        if (secondList is not null) Array.Copy(secondList, game.ItemsFromShopping4Customer2, secondList.Length);
-        var current = game.GloballyCouningCustomers == 0 ? firstList : secondList ?? firstList;
-        Array.Copy(current, GameManager.ItemsArray, current.Length);
+        Host.Frame();
+        var floor = PickingFloor.In(Host);
+        var wanted = list[..LevelTable.ItemsOnList(Game.currentLevel)];
+        Stock(list);
+        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) floor.Order(list[..SAveArray.Slots]);
+        World.Random.Reseed(SeedListing(floor.Screen, wanted));
+        floor.StartShift();
+        var listed = floor.ListedItems();
+        if (!listed.SequenceEqual(wanted))
+            throw new InvalidOperationException($"The floor listed {string.Join(", ", listed)}, not {string.Join(", ", wanted)}.");
+        foreach (var id in listed) floor.Pick(id);
+        Host.RunUntil(() => !floor.IsOpen && Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter to open");
         // The second visit plays on a fresh screen, which has the shop's own prices again.
         if (Screen.state == GameState.NewLevel) PinPrices(Screen);
-        game.CheckAfterPickingScene = true;
-        World.TimeScale = 1f;
-        Menus.PopMenu();
-        Host.Frame();
         Manager.OnItemReset.Subscribe(() => ItemsBagged++);
+    }
+
+    /// <summary>A seed with which the floor's draw, from its pool as it stands, gives the wanted rows first.</summary>
+    int SeedListing(CosmeticsScene floor, int[] wanted)
+    {
+        var pool = ConstantsClass.GameMode == ConstantsClass.FreeMode
+            ? SAveArray.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
+            : floor.items.Children.Where(c => Host.Store.GetInt(c.Name) == 1).Select(c => int.Parse(c.Name)).ToArray();
+        var drawing = new ListDrawing(pool.Length);
+        var rows = new int[floor.FiveItems.Length];
+        for (var seed = 0; seed < 5_000_000; seed++)
+        {
+            var random = new RandomSource(seed);
+            Array.Fill(rows, ItemIds.Empty);
+            var row = 0;
+            while (row < wanted.Length && (rows[row] = drawing.DrawRow(pool, rows, random)) == wanted[row]) row++;
+            if (row == wanted.Length) return seed;
+        }
+        throw new InvalidOperationException($"No seed lists {string.Join(", ", wanted)} from {pool.Length} goods.");
     }
 
     /// <summary>
@@ -100,7 +137,7 @@ public sealed class CounterGame
     /// </summary>
     public static readonly IReadOnlyDictionary<int, float> TestPrices = new Dictionary<int, float>
     {
-        [0] = 14.99f, [1] = 12.5f, [2] = 8.75f, [9] = 29.99f, [13] = 2.5f, [14] = 3.25f, [15] = 3.75f, [17] = 4.25f, [18] = 2.75f,
+        [1] = 12.5f, [2] = 8.75f, [5] = 14.99f, [9] = 29.99f, [13] = 2.5f, [14] = 3.25f, [15] = 3.75f, [17] = 4.25f, [18] = 2.75f,
     };
 
     static void PinPrices(GamePlayScene screen)
@@ -175,21 +212,8 @@ public sealed class CounterGame
         for (var i = pieces.Count - 1; i >= 0; i--) MoveTo(pieces[i], SlotFor(pieces[i]).Owner);
     }
 
-    /// <summary>
-    /// Packs as the packing screen does: waits until it is on top, hands back one gift picture per item,
-    /// puts the clock back and closes it.
-    /// </summary>
-    public void Pack()
-    {
-        Host.RunUntil(() => Top == GameState.PackingScene, 5, "the packing screen");
-        var game = Game;
-        game.NumItemPacking = CustomerProperties.ItemCountFor(game.currentLevel);
-        for (var i = 0; i < game.NumItemPacking; i++) game.giftReturn[i] = PackingPictures.GiftWrap[0];
-        game.isPacking = true;
-        World.TimeScale = 1f;
-        Menus.PopMenu();
-        Host.Frame();
-    }
+    /// <summary>Packs every item on the real packing table, as its shelves ask.</summary>
+    public void Pack() => PackingTable.PackEverything(Host);
 
     /// <summary>Taps the receipt once it is ready: it flies to the customer, the gifts follow, the customer goes.</summary>
     public void HandOverReceipt()
@@ -218,15 +242,4 @@ public sealed class CounterGame
     public void WaitFor(GameState state, float seconds = 5) =>
         Host.RunUntil(() => Top == state && Shown(state) is { } s && s.Owner.ActiveInHierarchy, seconds, state.ToString());
 
-    /// <summary>A screen the test plays itself stands in where the game has none yet.</summary>
-    void StandInFor(GameState state)
-    {
-        if (Menus.GetMenuForState(state) is not null) return;
-        var camera = World.FindWithTag(MenuManager.CameraTag)!;
-        var stand = new SceneObject(state + "StandIn", camera);
-        stand.SetActive(false);
-        Menus.menuTable[state] = stand.AddComponent(new StandIn { state = state, isPopup = true });
-    }
 }
-
-public sealed class StandIn : BaseMenu;

@@ -90,10 +90,10 @@ public class ResultTests : CheckoutTest
     {
         var store = new MemoryStore();
         var game = new CounterGame(store).ToLevelList();
-        var before = new Dictionary<string, int>(store.Values);
-        var flushes = store.FlushCount;
         game.Screen.Levels[0].Coins_Target = 26;
         game.ChooseLevel(0, Bill25AndAHalf);
+        var before = new Dictionary<string, int>(store.Values);
+        var flushes = store.FlushCount;
         game.PlayVisit();
         game.Host.RunSeconds(1);
 

@@ -18,12 +18,12 @@ public class TwoVisitTests : CheckoutTest
     /// <summary>The first customer served; the second-visit screen is up and its picking floor open.</summary>
     static GamePlayScene FirstVisit(CounterGame game, int level, int[] first, int[] second)
     {
-        game.ChooseLevel(level, first, second);
+        game.ChooseLevel(level, first);
         var firstScreen = game.Screen;
         game.PlayVisit();
         game.WaitFor(GameState.NewLevel);
         Assert.NotSame(firstScreen, game.Screen);
-        game.FinishPicking(first, second);
+        game.PickList(second);
         return firstScreen;
     }
 
@@ -33,8 +33,8 @@ public class TwoVisitTests : CheckoutTest
         var store = new MemoryStore();
         var game = AtLevelList(store, 4);
         int[] first = [1, 2, 15, 13, 0];   // 27.5
-        int[] second = [0, 9, 13, 14, 0];  // 50.73
-        game.ChooseLevel(4, first, second);
+        int[] second = [5, 9, 13, 14, 0];  // 50.73
+        game.ChooseLevel(4, first);
         var firstScreen = game.Screen;
         game.PlayVisit();
         game.Host.RunSeconds(3);
@@ -48,7 +48,7 @@ public class TwoVisitTests : CheckoutTest
         Assert.Equal(0, game.Host.Audio.CountOf("shot " + SoundTable.Fanfare.Name));
         Assert.True(firstScreen.Owner.IsDestroyed);
 
-        game.FinishPicking(first, second);
+        game.PickList(second);
         Assert.Equal(4, game.Game.currentLevel);
         var note = game.Manager.Owner.FindChild("SecondCustomer")!;
         game.Host.Frame();
@@ -91,7 +91,7 @@ public class TwoVisitTests : CheckoutTest
     {
         var store = new MemoryStore();
         var game = AtLevelList(store, 4);
-        game.ChooseLevel(4, [13, 14, 15, 18, 0], [0, 0, 0, 0, 0]);  // 12.25, under the level's target
+        game.ChooseLevel(4, [13, 14, 15, 18, 0]);  // 12.25, under the level's target
         game.PlayVisit();
         game.Host.RunSeconds(2);
 
@@ -105,7 +105,7 @@ public class TwoVisitTests : CheckoutTest
     {
         var store = new MemoryStore();
         var game = AtLevelList(store, 9);
-        int[] first = [9, 4, 12, 0, 1];
+        int[] first = [9, 4, 12, 5, 1];
         int[] second = [38, 35, 26, 3, 2];
         FirstVisit(game, 9, first, second);
 
@@ -131,7 +131,7 @@ public class TwoVisitTests : CheckoutTest
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.IsLocked(4), 1);
         var game = new CounterGame(store).ToLevelList(ConstantsClass.FreeMode);
-        game.ChooseLevel(4, [1, 2, 15, 13, 0]);
+        game.ChooseLevel(4, [1, 2, 15, 13, 3]);
         game.PlayVisit();
         game.Host.RunSeconds(4);
 

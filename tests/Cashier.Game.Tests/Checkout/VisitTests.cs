@@ -223,6 +223,7 @@ public class VisitTests : CheckoutTest
         game.PayIntoDrawer();
         game.Pack();
         var receipt = game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        var sparkles = game.Host.Audio.CountOf("shot " + SoundTable.Sparkle.Name);
         game.HandOverReceipt();
         game.Host.RunUntil(() => receipt.LocalScale.X < 0.69f, 1, "the receipt to reach the customer");
 
@@ -230,7 +231,7 @@ public class VisitTests : CheckoutTest
         game.Host.RunUntil(() => !game.Screen.windowEngaged, 8, "the customer to leave");
         game.Host.RunSeconds(4);
 
-        Assert.Equal(1, game.Host.Audio.CountOf("shot " + SoundTable.Sparkle.Name));
+        Assert.Equal(sparkles + 1, game.Host.Audio.CountOf("shot " + SoundTable.Sparkle.Name));
         Assert.Equal(1, game.Game.GloballyCouningCustomers);
         Assert.True(game.Screen.levelPass.ActiveSelf);
     }

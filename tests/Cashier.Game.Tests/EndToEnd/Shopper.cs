@@ -130,27 +130,7 @@ public sealed class Shopper
     }
 
     /// <summary>Packs every item on the real packing table the way its shelves ask: fold, bag or box.</summary>
-    public void Pack()
-    {
-        Host.RunUntil(() => Top == GameState.PackingScene, 5, "the packing screen");
-        Host.Frame();
-        var table = PackingTable.In(Host);
-        var items = table.Game.NumItemPacking;
-        for (var done = 0; table.IsOpen && table.Screen.PopCounter < items; done = table.Screen.PopCounter)
-        {
-            Host.RunUntil(() => table.Touchable(table.Next), 6, "the next item to take");
-            table.Take();
-            if (table.Shown("unPackRaper")) table.Wrap();
-            else if (table.Shown("unpackBox"))
-            {
-                table.BuildBox(PackingTable.AllPieces);
-                table.Tap("packBox/upper");
-            }
-            else table.Tap("bag/front");
-            table.WaitForFinish(done + 1);
-        }
-        Host.RunUntil(() => !table.IsOpen, 5, "the packing screen to close");
-    }
+    public void Pack() => PackingTable.PackEverything(Host);
 
     /// <summary>Picks, serves and waits for the result dialog of a one-visit level (or the last visit).</summary>
     public Outcome PlayVisit(PickingFloor floor)

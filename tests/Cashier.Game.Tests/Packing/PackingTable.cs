@@ -101,4 +101,27 @@ public sealed class PackingTable
     /// <summary>Runs until the item taken last is finished and the next one can be taken.</summary>
     public void WaitForFinish(int finished, float seconds = 4) =>
         Host.RunUntil(() => Screen.PopCounter >= finished, seconds, $"{finished} finished items");
+
+    /// <summary>Waits for the packing screen of the game in <paramref name="host"/> and packs every item the way its shelves ask: fold, bag or box.</summary>
+    public static void PackEverything(HeadlessHost host)
+    {
+        host.RunUntil(() => Singleton<MenuManager>.Instance!.NavigationStackPeek() == GameState.PackingScene, 5, "the packing screen");
+        host.Frame();
+        var table = In(host);
+        var items = table.Game.NumItemPacking;
+        for (var done = 0; table.IsOpen && table.Screen.PopCounter < items; done = table.Screen.PopCounter)
+        {
+            host.RunUntil(() => table.Touchable(table.Next), 6, "the next item to take");
+            table.Take();
+            if (table.Shown("unPackRaper")) table.Wrap();
+            else if (table.Shown("unpackBox"))
+            {
+                table.BuildBox(AllPieces);
+                table.Tap("packBox/upper");
+            }
+            else table.Tap("bag/front");
+            table.WaitForFinish(done + 1);
+        }
+        host.RunUntil(() => !table.IsOpen, 5, "the packing screen to close");
+    }
 }
