@@ -39,6 +39,23 @@ public class AdServiceTests : AdsTest
         Assert.True(start.Ads._inter.IsLoading);
     }
 
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(58f, false)]
+    [InlineData(62f, true)]
+    public void A_second_interstitial_comes_only_a_minute_after_the_first(float later, bool shown)
+    {
+        var start = FirstStart.Serving();
+        start.Ads.ShowInterstitial();
+        start.Host.RunSeconds(HouseAdOverlay.PlainSeconds + 0.1f);
+        start.CloseAd();
+
+        start.Host.RunSeconds(later - HouseAdOverlay.PlainSeconds);
+        start.Ads.ShowInterstitial();
+
+        Assert.Equal(shown, start.Overlay.IsOpen);
+    }
+
     [Fact]
     public void The_full_screen_ad_takes_every_tap_meant_for_the_screen_under_it()
     {
