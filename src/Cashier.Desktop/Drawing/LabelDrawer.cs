@@ -43,9 +43,7 @@ public sealed class LabelDrawer
     {
         var text = label.Text;
         if (_fonts is null || text.Length == 0) return ScreenArea.Empty;
-        var pixels = (int)MathF.Round(label.FontSize * box.Scale);
-        if (pixels < 1) return ScreenArea.Empty;
-        var font = _fonts.Get(label.Bold, pixels);
+        if (!TryFace(_fonts, label, box, out var pixels, out var font)) return ScreenArea.Empty;
         var at = Anchor(label, world, box);
         if (!at.IsVisible) return ScreenArea.Empty;
         var lines = 1;
@@ -73,6 +71,22 @@ public sealed class LabelDrawer
             at.Size / box.Scale, at.Rotation, at.Centre);
     }
 
+    /// <summary>The face at the label's size on screen, smaller when the text would be wider than its <see cref="Label.MaxWidth"/>; false when too small to draw.</summary>
+    bool TryFace(TextFonts fonts, Label label, in Letterbox box, out int pixels, out SpriteFontBase font)
+    {
+        pixels = (int)MathF.Round(label.FontSize * box.Scale);
+        font = null!;
+        if (pixels < 1) return false;
+        font = fonts.Get(label.Bold, pixels);
+        if (label.MaxWidth <= 0f) return true;
+        var widest = Widest(font, label.Text);
+        var limit = label.MaxWidth * box.Scale;
+        if (widest <= limit) return true;
+        pixels = Math.Max(1, (int)(pixels * limit / widest));
+        font = fonts.Get(label.Bold, pixels);
+        return true;
+    }
+
     /// <summary>The point the text is aligned on, sized 1 per unit: the placement then says how much the object scales the text.</summary>
     static Placement Anchor(Label label, in Matrix4x4 world, in Letterbox box)
     {
@@ -90,9 +104,7 @@ public sealed class LabelDrawer
     {
         var text = label.Text;
         if (_fonts is null || text.Length == 0 || alpha <= 0f) return;
-        var pixels = (int)MathF.Round(label.FontSize * box.Scale);
-        if (pixels < 1) return;
-        var font = _fonts.Get(label.Bold, pixels);
+        if (!TryFace(_fonts, label, box, out var pixels, out var font)) return;
         // All glyphs at once, the first time a size is used, off the canvas: a clock showing a new digit mid-level
         // then rasterises (and allocates) nothing.
         if (_warmed.Add((label.Bold, pixels))) font.DrawText(drawer.Batch, Glyphs, OffCanvas, Color.Transparent);
@@ -127,6 +139,21 @@ public sealed class LabelDrawer
             if (label.Outline.A > 0f) DrawOutline(drawer, font, position, outline, at.Rotation, origin, scale, reach);
             font.DrawText(drawer.Batch, _line, position, color, at.Rotation, origin, scale);
         }
+    }
+
+    float Widest(SpriteFontBase font, string text)
+    {
+        var widest = 0f;
+        var start = 0;
+        while (start <= text.Length)
+        {
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            _line.Clear().Append(text, start, end - start);
+            widest = MathF.Max(widest, font.MeasureString(_line).X);
+            start = end + 1;
+        }
+        return widest;
     }
 
     void DrawOutline(SpriteDrawer drawer, SpriteFontBase font, XnaVector2 position, Color color, float rotation,

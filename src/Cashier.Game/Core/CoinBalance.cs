@@ -35,7 +35,7 @@ public static class CoinBalance
         foreach (var display in world.FindObjectsOfType<IBalanceDisplay>()) display.ShowBalance();
     }
 
-    /// <summary>Writes the stored balance on <paramref name="label"/>.</summary>
+    /// <summary>Writes the stored balance on <paramref name="label"/>; a coin label's box (its <see cref="Label.MaxWidth"/>) fits any balance.</summary>
     public static void Show(Label? label) => Show(label, Stored);
 
     public static void Show(Label? label, int coins)

@@ -8,6 +8,8 @@ public sealed class Label : Widget
     public float FontSize = 28f;
     public TextAlign Align = TextAlign.Center;
     public bool Bold;
+    /// <summary>Text wider than this (units; 0: no limit) is drawn smaller until it fits, so a long number keeps to its box.</summary>
+    public float MaxWidth;
     /// <summary>An outline drawn round the glyphs; none when its alpha is 0.</summary>
     public Rgba Outline = Rgba.Clear;
 

@@ -18,12 +18,14 @@ public sealed class HeadlessTwin
     /// <summary>The seed the window is started with, so both draw the same shopping lists.</summary>
     public const int Seed = 1;
 
-    readonly HeadlessHost _host = new(GameScenes.BuildList, new MemoryStore(), Seed);
+    readonly HeadlessHost _host;
     readonly GameProcess _window;
 
-    public HeadlessTwin(GameProcess window)
+    /// <summary>A twin of <paramref name="window"/>, starting from the progress the window was started with.</summary>
+    public HeadlessTwin(GameProcess window, MemoryStore? progress = null)
     {
         _window = window;
+        _host = new HeadlessHost(GameScenes.BuildList, progress ?? new MemoryStore(), Seed);
         GameScenes.RegisterContent(_host.World);
     }
 

@@ -86,7 +86,7 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
     }
 
     /// <summary>The player's hand on the window: each click is followed until the twin has played it too.</summary>
-    sealed class Hand(HeadlessTwin twin, SyntheticMouse mouse)
+    internal sealed class Hand(HeadlessTwin twin, SyntheticMouse mouse)
     {
         public void Click(Cashier.Runtime.SceneObject target)
         {
@@ -120,7 +120,7 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
     static bool InView(Cashier.Runtime.SceneObject item) => item.WorldPosition.X is >= -520f and <= 330f;
 
     /// <summary>A house ad over the screen: looked at, and closed once its close button shows.</summary>
-    static void WaitOutAd(HeadlessTwin twin, Hand hand, Action<string> shot)
+    internal static void WaitOutAd(HeadlessTwin twin, Hand hand, Action<string> shot)
     {
         twin.Wait(0.3);
         if (twin.At("HouseAd") is null) return;

@@ -71,7 +71,8 @@ static class GameplayHud
     public static void Earnings(SceneObject root, GamePlayScene screen)
     {
         var pill = Pill("Earnings", UiPictures.Coin, root).At(400, BarY);
-        var coins = Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => l.Bold = true)
+        // Room for the balance between the coin and the pill's right end: a ten-digit balance is drawn smaller.
+        var coins = Text("totalCoins", "0", HeadingSize, pill).At(24, 0).With<Label>(l => { l.Bold = true; l.MaxWidth = 124; })
             .With(new ScaleTween { From = new Vector3(1.3f, 1.3f, 1), To = Vector3.One, Duration = 0.3f, Curve = Ease.EaseOut })
             .Into(out screen.totalCoins);
         coins.With(new GameCurrency { GameTotalCurrency = screen.totalCoins });

@@ -36,12 +36,15 @@ public static class MarketPanel
         return market;
     }
 
+    /// <summary>Room for the balance between the coin and the pill's right end.</summary>
+    const float CoinWidth = 104;
+
     /// <summary>The coin pill at the top right: the balance as the market opens, and after every purchase.</summary>
     static Label Balance(SceneObject market)
     {
         var pill = Sprite("Coins", FrontPictures.Pill, market).At(520, 292);
         Sprite("Coin", UiPictures.Coin, pill).At(-58, 3).With<SpriteWidget>(s => s.Depth = 1);
-        Text("Total", "0", HeadingSize, pill).At(18, 3).With<Label>(l => { l.Bold = true; l.Depth = 1; }).With(new ShowText())
+        Text("Total", "0", HeadingSize, pill).At(22, 3).With<Label>(l => { l.Bold = true; l.Depth = 1; l.MaxWidth = CoinWidth; }).With(new ShowText())
             .Into(out Label total);
         return total;
     }

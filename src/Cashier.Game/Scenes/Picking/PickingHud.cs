@@ -19,7 +19,7 @@ static class PickingHud
 
         var coins = Sprite("CoinsPlate", UiPictures.Panel, hud).At(-515, TopY).Sized(220, 56).BlocksTouches();
         Sprite("Coin", UiPictures.Coin, coins).At(-80, 0).Sized(40, 40).With<SpriteWidget>(w => w.Depth = 1);
-        Text("TotalCoins", "0", BodySize, coins).At(-50, 0).With<Label>(l => { l.Align = TextAlign.Left; l.Bold = true; l.Depth = 1; })
+        Text("TotalCoins", "0", BodySize, coins).At(-50, 0).With<Label>(l => { l.Align = TextAlign.Left; l.Bold = true; l.Depth = 1; l.MaxWidth = 150; })
             .With(new TotalCoins()).Into(out screen.TotalCoins);
 
         var served = Sprite("CustomerPlate", UiPictures.Panel, hud).At(-270, TopY).Sized(220, 56).BlocksTouches();

@@ -1,0 +1,47 @@
+using Cashier.Desktop.Storage;
+using Cashier.Desktop.Tests.Storage;
+
+namespace Cashier.Desktop.Tests.Window;
+
+/// <summary>
+/// The real game started on a save under attack (the ones that used to crash or stall the start): the window
+/// opens and draws, the game closes cleanly, and the save still holds what it held.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class StartUnderAttackTests(VirtualScreen screen) : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    public static TheoryData<string, bool> Attacks => new()
+    {
+        { "a lone surrogate in a key", true },
+        { "a lone surrogate in a value", true },
+        { "a string where a number belongs", true },
+        { "UTF-16 with its mark", true },
+        { "a symbolic link to the save", true },
+        { "another copy of the game is playing", true },
+        { "locked by another program", false },
+        { "a pipe at the path", false },
+        { "a link to /dev/zero", false },
+        { "a folder at the path", false },
+    };
+
+    [Theory, MemberData(nameof(Attacks))]
+    public void The_game_opens_plays_and_closes_with_the_save_as_it_was(string attack, bool readable)
+    {
+        var path = _folder.File("progress.json");
+        using (Storage.Attacks.Arrange(attack, path))
+        {
+            using var run = GameProcess.Run(screen.Display, "--store", path, "--frames", "20");
+
+            Assert.True(run.ExitCode == 0, $"{attack}: ended with {run.ExitCode}: {run.Errors}");
+            Assert.Contains(run.ErrorLines, l => l.Contains("First frame after", StringComparison.Ordinal));
+            Assert.DoesNotContain(_folder.Names(), n => n.Contains(".damaged-", StringComparison.Ordinal));
+        }
+        if (!readable) return;
+        using var saved = new FileProgressStore(path);
+        Assert.Equal(Storage.Attacks.Coins, saved.GetInt("TotalCoins"));
+    }
+}
