@@ -124,7 +124,7 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
     {
         twin.Wait(0.3);
         if (twin.At("HouseAd") is null) return;
-        twin.WaitFor(() => twin.At("HouseAd/Poster/Close") is not null, 8, "the ad's close button");
+        twin.WaitFor(() => twin.At("HouseAd/Poster/Close") is { ActiveInHierarchy: true }, 8, "the ad's close button");
         twin.Wait(0.5);
         shot("house-ad");
         hand.Click(twin.At("HouseAd/Poster/Close")!);
