@@ -1,3 +1,4 @@
+using Cashier.Game.Core;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 
@@ -8,6 +9,7 @@ public static class GameStart
 {
     public static World Create()
     {
+        GameStatics.Reset();
         var world = new World(GameScenes.BuildList, new WorldServices { Store = new MemoryStore() });
         GameScenes.RegisterContent(world);
         world.StartWith(GameScenes.StartSceneIndex);

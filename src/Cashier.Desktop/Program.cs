@@ -2,6 +2,7 @@ using Cashier.Desktop.Demo;
 using Cashier.Desktop.Drawing;
 using Cashier.Desktop.Hosting;
 using Cashier.Game.Ads;
+using Cashier.Game.Core;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 
@@ -14,6 +15,7 @@ static class Program
     static World CreateWorld(HostOptions options, WorldServices services)
     {
         if (options.Demo) return DemoScene.Create(services);
+        GameStatics.Reset();
         AdsHost.RemoteConfigPath = RemoteConfigLocation.Default();
         var world = new World(GameScenes.BuildList, services);
         world.FocusRegained += AdsHost.WindowRegainedFocus;

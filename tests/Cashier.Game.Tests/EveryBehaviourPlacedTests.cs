@@ -33,10 +33,7 @@ public class EveryBehaviourPlacedTests : GameTest
         var placed = new List<Behaviour>();
         for (var scene = 0; scene < GameScenes.BuildList.Count; scene++)
         {
-            GameManager.ResetStaticsForTests();
-            Singleton<MenuManager>.ResetForTests();
-            Singleton<SoundManager>.ResetForTests();
-            AdsManagerWrapper.Instance = null;
+            GameStatics.Reset();
             var host = new HeadlessHost(GameScenes.BuildList, firstScene: scene);
             foreach (var root in host.World.Roots) Collect(root, placed);
         }

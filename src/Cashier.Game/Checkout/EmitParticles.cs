@@ -25,6 +25,4 @@ public sealed class EmitParticles : Behaviour
     }
 
     public void StopEmittingParticles() => Owner.GetComponent<ParticleEffect>()?.EmissionEnabled = false;
-
-    internal static void ResetForTests() => instance = null;
 }

@@ -22,6 +22,4 @@ public sealed class GameCurrency : Behaviour, IBalanceDisplay
     public void AddCurrency(int i) => CoinBalance.Add(i);
 
     void IBalanceDisplay.ShowBalance() => ShowCurrency();
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -28,6 +28,4 @@ public sealed class RandomGenerator : Behaviour
         T = shown + ran[a];
         total.Text = FloatText.Format(T);
     }
-
-    internal static void ResetForTests() => instance = null;
 }

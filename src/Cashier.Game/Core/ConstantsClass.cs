@@ -16,7 +16,7 @@ public static class ConstantsClass
     /// <summary>The chosen customer look: "Ch1", "Ch2", or "Customer" until one is chosen.</summary>
     public static string Customer = "Customer";
 
-    internal static void ResetForTests()
+    internal static void ResetToDefaults()
     {
         GameMode = "";
         Character = "Ch";

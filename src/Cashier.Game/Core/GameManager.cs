@@ -142,12 +142,4 @@ public sealed class GameManager : Singleton<GameManager>
     public void HandleGameStateChanged(GameState g)
     {
     }
-
-    internal static void ResetStaticsForTests()
-    {
-        ItemsArray = new int[5];
-        GameCustomer = 0;
-        rateUsCount = 0;
-        ResetForTests();
-    }
 }

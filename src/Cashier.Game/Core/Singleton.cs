@@ -59,7 +59,8 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
     static bool IsGone(T? instance, World world) =>
         instance is null || !instance.HasOwner || instance.Owner.IsDestroyed || instance.World != world;
 
-    internal static void ResetForTests()
+    /// <summary>No instance and not quitting, as at the start of a process.</summary>
+    internal static void Forget()
     {
         _instance = null;
         applicationIsQuitting = false;

@@ -271,6 +271,4 @@ public sealed class GamePlayScene : BaseMenu
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -12,6 +12,4 @@ public sealed class SAveArray : Behaviour
     public SceneObject?[] Arr = new SceneObject?[Slots];
 
     protected override void Start() => Instance = this;
-
-    internal static void ResetForTests() => Instance = null;
 }

@@ -80,7 +80,7 @@ public class ConsentTests : AdsTest
     {
         var first = new FirstStart();
         first.Answer(true);
-        AdsManagerWrapper.Instance = null;
+        GameStatics.Reset();
 
         var next = new FirstStart(first.Host.Store);
         next.WaitUntilServing();

@@ -6,8 +6,6 @@ namespace Cashier.Game.Tests.Assist;
 
 public class TaskAssistTests : GameTest
 {
-    public TaskAssistTests() => TaskAssist.Instance = null;
-
     [Theory]
     [InlineData(new[] { true, false, false }, new[] { true, false, true }, "B")]
     [InlineData(new[] { false, false, false }, new[] { true, true, true }, "A")]

@@ -5,7 +5,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class CounterClockTests : CheckoutTest
+public class CounterClockTests : GameTest
 {
     static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
 

@@ -4,7 +4,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public sealed class CounterHintTests : CheckoutTest
+public sealed class CounterHintTests : GameTest
 {
     static bool Inside(Vector3 point, SceneObject target)
     {

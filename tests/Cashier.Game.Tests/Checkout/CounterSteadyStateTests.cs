@@ -3,7 +3,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class CounterSteadyStateTests : CheckoutTest
+public class CounterSteadyStateTests : GameTest
 {
     [Fact]
     public void A_customer_waiting_at_the_scan_spot_and_a_piece_held_over_the_drawer_allocate_nothing()

@@ -5,7 +5,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class CounterUtilityTests : CheckoutTest
+public class CounterUtilityTests : GameTest
 {
     [Theory]
     [InlineData("10", 22, 34)]

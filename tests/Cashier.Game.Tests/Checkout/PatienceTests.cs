@@ -6,7 +6,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class PatienceTests : CheckoutTest
+public class PatienceTests : GameTest
 {
     static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
 

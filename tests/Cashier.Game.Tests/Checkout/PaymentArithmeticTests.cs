@@ -2,7 +2,7 @@ using Cashier.Game.Checkout;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class PaymentArithmeticTests : CheckoutTest
+public class PaymentArithmeticTests : GameTest
 {
     [Theory]
     [InlineData(37.25f, 3)]

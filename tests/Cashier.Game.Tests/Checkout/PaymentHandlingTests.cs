@@ -6,7 +6,7 @@ using Cashier.Runtime;
 namespace Cashier.Game.Tests.Checkout;
 
 /// <summary>The payment in the player's hands: what shows is what is pressed, and a drop counts where the pointer is.</summary>
-public class PaymentHandlingTests : CheckoutTest
+public class PaymentHandlingTests : GameTest
 {
     static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
 

@@ -5,7 +5,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class RailerTests : CheckoutTest
+public class RailerTests : GameTest
 {
     const float Threshold = 722;
 

@@ -6,7 +6,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class ResultTests : CheckoutTest
+public class ResultTests : GameTest
 {
     // 12.5 + 8.75 + 3.75 = 25; with 4.25 in place of 3.75, 25.5.
     static readonly int[] Bill25 = [1, 2, 15, 0, 0];

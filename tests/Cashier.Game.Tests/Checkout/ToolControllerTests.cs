@@ -4,7 +4,7 @@ using Cashier.Game.Scenes;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class ToolControllerTests : CheckoutTest
+public class ToolControllerTests : GameTest
 {
     [Theory]
     [InlineData(1, 92f)]

@@ -7,7 +7,7 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class TwoVisitTests : CheckoutTest
+public class TwoVisitTests : GameTest
 {
     static CounterGame AtLevelList(MemoryStore store, int level)
     {

@@ -7,7 +7,7 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Checkout;
 
-public class VisitTests : CheckoutTest
+public class VisitTests : GameTest
 {
     // 12.5 + 8.75 + 3.75: a bill of 25 exactly.
     static readonly int[] ThreeItems = [1, 2, 15, 0, 0];

@@ -44,8 +44,7 @@ public sealed class Shopper
     /// <summary>A new run of the game over the same progress, every static as at a fresh start.</summary>
     public static Shopper Restarted(MemoryStore store, int seed = 1)
     {
-        PickingFloor.ResetStatics();
-        World.Current = null;
+        GameStatics.Reset();
         return new Shopper(store, seed);
     }
 

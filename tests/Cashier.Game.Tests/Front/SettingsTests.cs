@@ -50,8 +50,7 @@ public sealed class SettingsTests : GameTest
         game.Host.Tap(Part(dialog, "Done"));
         Assert.False(dialog.ActiveSelf);
 
-        PickingFloor.ResetStatics();
-        World.Current = null;
+        GameStatics.Reset();
         var again = new FrontGame(store, settings);
         Assert.Equal(0.36f, Sound.Looper.Volume, 4);
         again.Tap(GameState.MainMenuScene, "Settings");

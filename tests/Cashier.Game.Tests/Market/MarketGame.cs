@@ -27,14 +27,7 @@ public sealed class MarketGame
     /// <summary>A new run of the game over the same progress: every static field as at a fresh start.</summary>
     public static MarketGame Restarted(MemoryStore store)
     {
-        GameManager.ResetStaticsForTests();
-        Singleton<MenuManager>.ResetForTests();
-        Singleton<SoundManager>.ResetForTests();
-        ConstantsClass.ResetForTests();
-        CustomerManager.instance = null;
-        GamePlayScene.Instance = null;
-        SAveArray.ResetForTests();
-        World.Current = null;
+        GameStatics.Reset();
         return new MarketGame(store);
     }
 

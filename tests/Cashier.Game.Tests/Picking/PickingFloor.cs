@@ -26,7 +26,7 @@ public sealed class PickingFloor
 
     public static PickingFloor Open(string mode, int level, MemoryStore? store = null, int seed = 1)
     {
-        ResetStatics();
+        GameStatics.Reset();
         ConstantsClass.GameMode = mode;
         var host = new HeadlessHost([new SceneDefinition("Game", Build)], store, seed);
         var floor = new PickingFloor(host);
@@ -41,18 +41,6 @@ public sealed class PickingFloor
         game.CustomerCount = 1;
         floor.Push(GameState.PickingScene);
         return floor;
-    }
-
-    public static void ResetStatics()
-    {
-        GameManager.ResetStaticsForTests();
-        Singleton<MenuManager>.ResetForTests();
-        Singleton<SoundManager>.ResetForTests();
-        ConstantsClass.ResetForTests();
-        GamePlayScene.Instance = null;
-        CustomerManager.instance = null;
-        SAveArray.ResetForTests();
-        OnClickMakeOrder.counter = 0;
     }
 
     static void Build(World world)
