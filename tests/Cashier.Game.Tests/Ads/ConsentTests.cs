@@ -96,7 +96,7 @@ public class ConsentTests : AdsTest
     {
         var first = new FirstStart();
         first.Answer(false);
-        AdsManagerWrapper.Instance = null;
+        GameStatics.Reset();
 
         var next = new FirstStart(first.Host.Store);
         Assert.False(next.Terms.ActiveSelf);

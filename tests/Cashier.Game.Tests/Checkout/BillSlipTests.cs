@@ -7,7 +7,7 @@ using Cashier.Runtime;
 namespace Cashier.Game.Tests.Checkout;
 
 /// <summary>The bill slip: each item's line as its scan goes on the bill, and the total the meter shows.</summary>
-public class BillSlipTests : CheckoutTest
+public class BillSlipTests : GameTest
 {
     static string[] Lines(BillSlip slip) =>
         [.. slip.names.Zip(slip.prices).Where(l => l.First.Text.Length > 0).Select(l => l.First.Text + " " + l.Second.Text)];
