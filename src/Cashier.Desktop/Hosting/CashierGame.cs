@@ -38,7 +38,16 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     bool _lastFrame;
     bool _resizing;
     volatile bool _quitRequested;
-    Point _windowedSize = new(1280, 720);
+    Point _windowedSize;
+    Point _windowedPosition;
+    readonly WindowPlacement _startPlacement;
+    /// <summary>Where a window asked to go at (x, y) really shows its inside: some window managers place the frame there.</summary>
+    Point _placementShift;
+    /// <summary>Frames after a move when the window manager has surely placed the window.</summary>
+    const int PlacementSettleFrames = 10;
+    int _updates;
+    int _measureAt = -1;
+    Point _asked;
 
     /// <summary>Painters at start-up: one core is left to the window and the game.</summary>
     static int PainterThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
@@ -51,6 +60,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _world = world;
         _pictures = pictures;
         _options = options;
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        _startPlacement = WindowPlacement.Load(world.Settings, display.Width, display.Height);
+        _windowedSize = new Point(_startPlacement.Width, _startPlacement.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _windowedSize.X,
@@ -73,9 +85,17 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += OnResized;
         _input = new DesktopInput(Window, world.Log);
         _saveNotice = new SaveNotice(world.Store as FileProgressStore);
-        Exiting += (_, _) => _world.Store.Flush();
+        Exiting += (_, _) =>
+        {
+            Placement().Save(_world.Settings);
+            _world.Store.Flush();
+        };
         // Only a return after the window lost focus counts, not the first activation at start.
-        Deactivated += (_, _) => _wasInBackground = true;
+        Deactivated += (_, _) =>
+        {
+            _wasInBackground = true;
+            _world.RaiseFocusLost();
+        };
         Activated += (_, _) =>
         {
             if (!_wasInBackground) return;
@@ -92,6 +112,43 @@ public class CashierGame : Microsoft.Xna.Framework.Game
 
     /// <summary>0 after a clean run; 1 when the screenshot could not be saved.</summary>
     public int ExitCode { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        WindowIcon.Set(Window.Handle, _pictures, _world.Log);
+        // Until a move shows the shift, the frame's size is the best guess of it (right on X11 window managers).
+        if (OperatingSystem.IsLinux()) _placementShift = WindowFrame.TopLeft(Window.Handle);
+        _windowedPosition = Window.Position;
+        if (_startPlacement.Placed) MoveWindow(new Point(_startPlacement.X, _startPlacement.Y));
+        if (_startPlacement.FullScreen) ToggleFullScreen(keepWindow: false);
+    }
+
+    /// <summary>Puts the window where it was asked for, and looks a little later at where it really went.</summary>
+    void MoveWindow(Point at)
+    {
+        _windowedPosition = at;
+        Window.Position = at;
+        _asked = at;
+        _measureAt = _updates + PlacementSettleFrames;
+    }
+
+    /// <summary>Where the window is now, as it is asked for at the next start; in full screen, the window it came from.</summary>
+    WindowPlacement Placement()
+    {
+        if (_graphics.IsFullScreen) return new(_windowedPosition.X, _windowedPosition.Y, _windowedSize.X, _windowedSize.Y, true);
+        // Just moved and not yet looked at: it is where it was asked to be.
+        var at = _measureAt > _updates ? _asked : Window.Position - _placementShift;
+        var size = Window.ClientBounds;
+        return new(at.X, at.Y, size.Width, size.Height, false);
+    }
+
+    /// <summary>A window that came up a title bar lower than asked would walk down the screen run after run.</summary>
+    void MeasurePlacementShift()
+    {
+        var shift = Window.Position - _asked;
+        if (Math.Abs(shift.X) <= WindowPlacement.Grip && Math.Abs(shift.Y) <= WindowPlacement.Grip) _placementShift = shift;
+    }
 
     protected override void LoadContent()
     {
@@ -111,6 +168,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         if (_quitRequested) Exit();
+        if (++_updates == _measureAt && !_graphics.IsFullScreen) MeasurePlacementShift();
         if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
         var seconds = _options.ReportSteps ? StepReport.FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _world.Step(seconds);
@@ -207,7 +265,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         }
     }
 
-    void ToggleFullScreen()
+    /// <summary>In and out of full screen; going in, the window's size and place are kept to come back to, unless they are known already.</summary>
+    void ToggleFullScreen(bool keepWindow = true)
     {
         _resizing = true;
         if (_graphics.IsFullScreen)
@@ -218,13 +277,18 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         }
         else
         {
-            _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            if (keepWindow)
+            {
+                _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+                _windowedPosition = Window.Position - _placementShift;
+            }
             var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
             _graphics.PreferredBackBufferWidth = mode.Width;
             _graphics.PreferredBackBufferHeight = mode.Height;
             _graphics.IsFullScreen = true;
         }
         _graphics.ApplyChanges();
+        if (!_graphics.IsFullScreen) MoveWindow(_windowedPosition);
         _resizing = false;
     }
 

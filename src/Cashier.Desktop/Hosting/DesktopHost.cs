@@ -32,6 +32,7 @@ public static class DesktopHost
             Console.Error.WriteLine($"cashier: {error}. {HostOptions.Usage}");
             return 2;
         }
+        if (options.IconPath is { } iconPath) return IconFile.Write(iconPath, pictures);
         if (VideoDriver.FindVisible(out var reason) is null)
         {
             Console.Error.WriteLine($"cashier: no display to open the window on ({reason}); {NoDisplayAdvice}");
@@ -40,10 +41,13 @@ public static class DesktopHost
 
         var log = new Log();
         var errors = new ErrorLog(log);
-        using var store = new FileProgressStore(options.StorePath ?? DataFolder.DefaultProgressPath(), log.Warning);
+        var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
+        using var store = new FileProgressStore(progressPath, log.Warning);
+        using var settings = new FileProgressStore(DataFolder.SettingsPathBeside(progressPath), log.Warning);
         var services = new WorldServices
         {
             Store = store,
+            Settings = settings,
             Audio = OpenAudio(),
             Platform = new DesktopPlatform(log),
             Log = log,
@@ -63,6 +67,7 @@ public static class DesktopHost
         {
             // Also after a crash: what was played so far is kept.
             store.Flush();
+            settings.Flush();
         }
     }
 }

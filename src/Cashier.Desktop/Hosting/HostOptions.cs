@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>, <c>--report-steps</c>.</summary>
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>, <c>--report-steps</c>, <c>--icon FILE</c>.</summary>
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps] [--icon FILE.png]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -23,6 +23,8 @@ public sealed record HostOptions
     /// <summary>Step 1/60 s a frame as fast as frames are drawn, and write each frame's step and input on standard
     /// output (<see cref="StepReport"/>): for tests that follow the window frame by frame.</summary>
     public bool ReportSteps { get; init; }
+    /// <summary>Paint the game's icon into this PNG and quit, without a window (for a desktop entry).</summary>
+    public string? IconPath { get; init; }
 
     /// <summary>A screenshot without a frame count is taken after this many frames.</summary>
     public const int ScreenshotFrames = 30;
@@ -51,6 +53,11 @@ public sealed record HostOptions
                     var file = Value();
                     if (file is null) { error = "--screenshot needs a file name"; return false; }
                     options = options with { ScreenshotPath = file };
+                    break;
+                case "--icon":
+                    var icon = Value();
+                    if (icon is null) { error = "--icon needs a file name"; return false; }
+                    options = options with { IconPath = icon };
                     break;
                 case "--store":
                     var store = Value();

@@ -72,18 +72,8 @@ public static class SdlMouseWatch
     static bool TryFindAddEventWatch(out AddEventWatch add)
     {
         add = null!;
-        var names = OperatingSystem.IsWindows() ? new[] { "SDL2.dll" }
-            : OperatingSystem.IsMacOS() ? new[] { "libSDL2-2.0.0.dylib", "libSDL2.dylib" }
-            : new[] { "libSDL2-2.0.so.0", "libSDL2.so" };
-        // The SDL MonoGame ships sits beside its assembly's probing paths.
-        var assembly = typeof(Microsoft.Xna.Framework.Game).Assembly;
-        foreach (var name in names)
-        {
-            if (!NativeLibrary.TryLoad(name, assembly, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var sdl)) continue;
-            if (!NativeLibrary.TryGetExport(sdl, "SDL_AddEventWatch", out var export)) continue;
-            add = Marshal.GetDelegateForFunctionPointer<AddEventWatch>(export);
-            return true;
-        }
-        return false;
+        if (!Hosting.SdlLibrary.TryExport("SDL_AddEventWatch", out var export)) return false;
+        add = Marshal.GetDelegateForFunctionPointer<AddEventWatch>(export);
+        return true;
     }
 }

@@ -4,6 +4,7 @@ namespace Cashier.Desktop.Storage;
 public static class DataFolder
 {
     public const string ProgressFileName = "progress.json";
+    public const string SettingsFileName = "settings.json";
 
     public static string Default() => Resolve(
         OperatingSystem.IsLinux(),
@@ -12,6 +13,10 @@ public static class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
 
     public static string DefaultProgressPath() => Path.Combine(Default(), ProgressFileName);
+
+    /// <summary>The settings live beside the progress they go with, so another --store has settings of its own.</summary>
+    public static string SettingsPathBeside(string progressPath) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(progressPath))!, SettingsFileName);
 
     /// <summary>The folder for these surroundings; a relative XDG_DATA_HOME is ignored, as XDG asks.</summary>
     public static string Resolve(bool isLinux, Func<string, string?> environment, string home, string localAppData)

@@ -110,8 +110,9 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         {
             var entry = list.FindChild(row.ToString(System.Globalization.CultureInfo.InvariantCulture))!.Children.First(e => e.ActiveSelf);
             var item = floor.MainItems.FindChild(entry.Name)!;
-            // Each tap moves the aisle one step; the twin has played it before the next look.
+            // Each tap walks the aisle one step; the twin has played it before the next look, and the step ends before the item is taken.
             while (!InView(item)) hand.Tap(item.WorldPosition.X > 0 ? floor.Right : floor.Left);
+            twin.Wait(0.5);
             hand.Click(item);
             twin.Wait(0.3);
         }

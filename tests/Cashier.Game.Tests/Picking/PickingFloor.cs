@@ -135,7 +135,7 @@ public sealed class PickingFloor
         Host.RunUntil(() => Screen.CheckTime, 5f, "the customer to arrive");
     }
 
-    /// <summary>Walks with the hands free: a tap on a move button starts the walk, a second tap ends it.</summary>
+    /// <summary>Walks with the hands free: each tap on a move button walks one step.</summary>
     public bool ByClicks { get; set; }
 
     /// <summary>Holds the move button that brings the item between the customer and the list until it is there.</summary>
@@ -143,11 +143,21 @@ public sealed class PickingFloor
     {
         if (InView(item)) return;
         var button = item.WorldPosition.X > 0 ? Screen.Right : Screen.Left;
-        if (ByClicks) Host.Tap(button);
-        else Host.PointerDown(HeadlessHost.CentreOf(button));
+        // The other way's button hides while a step the other way ends.
+        Host.RunUntil(() => button.ActiveInHierarchy, 2f, $"the {button.Name} button");
+        if (ByClicks)
+        {
+            for (var taps = 0; !InView(item); taps++)
+            {
+                if (taps == 30) throw new TimeoutException($"Item {item.Name} still out of view after {taps} steps.");
+                Host.Tap(button);
+                Host.Frame(MoveButtonSteps.StepFrames);
+            }
+            return;
+        }
+        Host.PointerDown(HeadlessHost.CentreOf(button));
         Host.RunUntil(() => InView(item), 10f, $"item {item.Name} to scroll into view");
-        if (ByClicks) Host.Tap(button);
-        else Host.PointerUp();
+        Host.PointerUp();
     }
 
     static bool InView(SceneObject item) => item.WorldPosition.X is >= -520f and <= 330f;

@@ -127,26 +127,28 @@ public sealed class PickingVisitTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tapped_move_button_walks_on_hands_free_until_the_next_press_on_it_or_anywhere(bool onTheButton)
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Each_tap_on_a_move_button_walks_one_step_and_stops_by_itself(int taps)
     {
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
         floor.StartShift();
         var screen = floor.Screen;
         var start = screen.value;
 
-        floor.Host.Tap(screen.Right);
-        floor.Host.Frame(20);
-        Assert.True(screen.value < start - 150, $"still walking after the tap ({start} to {screen.value})");
-        Assert.False(screen.Left.ActiveSelf);
-
-        if (onTheButton) floor.Host.Tap(screen.Right);
-        else floor.Host.TapAt(new System.Numerics.Vector2(-100, 120));
+        for (var i = 0; i < taps; i++)
+        {
+            floor.Host.Tap(screen.Right);
+            floor.Host.Frame(MoveButtonSteps.StepFrames);
+        }
         var stoppedAt = screen.value;
-        floor.Host.Frame(20);
+        floor.Host.Frame(30);
+
         Assert.Equal(stoppedAt, screen.value);
-        Assert.True(screen.Left.ActiveSelf);
+        // The press's own frame walks too.
+        Assert.Equal(start - taps * (MoveButtonSteps.StepFrames + 1) * CosmeticsScene.ScrollStep, stoppedAt, 0.01);
+        Assert.True(screen.Left.ActiveSelf, "the other way is offered again");
+        Assert.False(screen.Customer[0].GetComponent<FrameAnimation>()!.Enabled, "the customer stands still");
     }
 
     static string Label(SceneObject panel, string path) =>

@@ -25,7 +25,7 @@ static class PickingLook
     public static SceneObject WhileHeld(this SceneObject obj, Action press, Action release)
     {
         var area = obj.GetComponent<TouchArea>() ?? obj.AddComponent(new TouchArea());
-        var latch = obj.AddComponent(new MoveButtonLatch { OnStart = [press], OnStop = [release] });
+        var latch = obj.AddComponent(new MoveButtonSteps { OnStart = [press], OnStop = [release] });
         area.OnPressed.Add(latch.Pressed);
         area.OnReleased.Add(latch.Released);
         return obj;

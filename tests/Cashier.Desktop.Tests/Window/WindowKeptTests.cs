@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Cashier.Desktop.Hosting;
+using Cashier.Desktop.Storage;
+using Cashier.Desktop.Tests.Storage;
+
+namespace Cashier.Desktop.Tests.Window;
+
+/// <summary>The window as a player leaves it: its size, place and full screen are there again at the next start, under its own icon.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_window_comes_back_at_the_size_place_and_full_screen_it_was_closed_with()
+    {
+        // Full screen and window frames are a window manager's work: one runs for this test alone.
+        using var manager = WindowManager.Start(screen.Display);
+        var store = _folder.File("progress.json");
+        var settingsFile = _folder.File(DataFolder.SettingsFileName);
+        WindowPlacement Kept() => WindowPlacement.Load(new FileProgressStore(settingsFile), 1280, 720);
+
+        using (var first = Open(store, out var window))
+        {
+            Assert.Contains("Icon (128 x 128)", Tool("xprop", "-id", window, "_NET_WM_ICON"));
+            Tool("xdotool", "windowsize", window, "900", "560", "windowmove", window, "150", "90");
+            WaitForSize(window, "900x560");
+            Close(first);
+        }
+        var placed = Kept();
+        Assert.Equal((900, 560, false), (placed.Width, placed.Height, placed.FullScreen));
+        Assert.True(placed.Placed && placed.X is > 100 and < 200 && placed.Y is > 40 and < 140, $"kept near where it was moved: {placed}");
+
+        using (var second = Open(store, out var window))
+        {
+            WaitForSize(window, "900x560");
+            PressF11(window);
+            WaitForSize(window, "1280x720");
+            Close(second);
+        }
+        Assert.Equal(placed with { FullScreen = true }, Kept());
+
+        // Full screen again at the start; out of it, the window it came from, where it was, run after run.
+        using var third = Open(store, out var again);
+        WaitForSize(again, "1280x720");
+        PressF11(again);
+        WaitForSize(again, "900x560");
+        Close(third);
+        Assert.Equal(placed, Kept());
+    }
+
+    GameProcess Open(string store, out string window)
+    {
+        var game = GameProcess.Start(screen.Display, "--demo", "--store", store);
+        game.WaitForError("First frame after");
+        window = Tool("xdotool", "search", "--sync", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        return game;
+    }
+
+    void PressF11(string window) => Tool("xdotool", "windowactivate", "--sync", window, "key", "F11");
+
+    static void Close(GameProcess game)
+    {
+        Assert.Equal(0, Terminate(game.Id, 15));
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    /// <summary>Window managers and SDL answer in their own time: looks until the window has that size.</summary>
+    void WaitForSize(string window, string size)
+    {
+        var seen = "";
+        for (var look = 0; look < 400; look++)
+        {
+            seen = Tool("xdotool", "getwindowgeometry", window);
+            if (seen.Contains("Geometry: " + size, StringComparison.Ordinal)) return;
+            Thread.Sleep(50);
+        }
+        Assert.Fail($"The window never came to {size}: {seen}");
+    }
+
+    string Tool(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = screen.Display;
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{tool} did not start.");
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed: {errors}");
+        return output;
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int Terminate(int pid, int signal);
+}

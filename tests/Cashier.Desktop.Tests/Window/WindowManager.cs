@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Cashier.Desktop.Tests.Window;
+
+/// <summary>A small window manager (openbox) on the virtual screen for one test, and gone after it.</summary>
+public sealed class WindowManager : IDisposable
+{
+    readonly Process _process;
+
+    WindowManager(Process process) => _process = process;
+
+    public static WindowManager Start(string display)
+    {
+        var start = new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        var process = Process.Start(start) ?? throw new InvalidOperationException("openbox did not start.");
+        // It announces itself on the root window once it manages the screen.
+        for (var look = 0; look < 200 && !Announced(display); look++)
+        {
+            if (process.HasExited) throw new InvalidOperationException("openbox ended at once: " + process.StandardError.ReadToEnd());
+            Thread.Sleep(50);
+        }
+        return new WindowManager(process);
+    }
+
+    static bool Announced(string display)
+    {
+        var start = new ProcessStartInfo("xprop", "-root _NET_SUPPORTING_WM_CHECK") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        using var xprop = Process.Start(start)!;
+        var output = xprop.StandardOutput.ReadToEnd();
+        xprop.WaitForExit();
+        return output.Contains("window id", StringComparison.Ordinal);
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+            _process.WaitForExit();
+        }
+        _process.Dispose();
+    }
+}
