@@ -21,7 +21,12 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
         using var manager = WindowManager.Start(screen.Display);
         var store = _folder.File("progress.json");
         var settingsFile = _folder.File(DataFolder.SettingsFileName);
-        WindowPlacement Kept() => WindowPlacement.Load(new FileProgressStore(settingsFile), 1280, 720);
+        WindowPlacement Kept()
+        {
+            // Let go at once: an open store holds the file's lock, and the next run would not save.
+            using var kept = new FileProgressStore(settingsFile);
+            return WindowPlacement.Load(kept, 1280, 720);
+        }
 
         using (var first = Open(store, out var window))
         {
