@@ -208,7 +208,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (_shooting) device.SetRenderTarget(ShotTarget());
         var box = CurrentLetterbox();
         var full = device.Viewport;
-        device.Clear(Color.Black);
+        // The canvas is always painted whole: only bars round it need clearing.
+        if (box.Width < full.Width || box.Height < full.Height) device.Clear(Color.Black);
         device.Viewport = new Viewport((int)box.Left, (int)box.Top, box.Width, box.Height);
         _renderer!.Draw(box);
         _notices!.Draw(_drawer!, _saveNotice.Shown, _saveNotice.Alpha, _saveNotice.Compact, box);
