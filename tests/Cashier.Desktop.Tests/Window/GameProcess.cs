@@ -36,7 +36,10 @@ public sealed class GameProcess : IDisposable
     public string[] ErrorLines => Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>Starts the game with <paramref name="display"/> as DISPLAY (none when null).</summary>
-    public static GameProcess Start(string? display, params string[] args)
+    public static GameProcess Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
+
+    /// <summary>Starts the game with <paramref name="display"/> as DISPLAY and these variables set in its environment.</summary>
+    public static GameProcess Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -53,13 +56,17 @@ public sealed class GameProcess : IDisposable
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         return new GameProcess(Process.Start(start)!);
     }
 
     /// <summary>Starts the game and waits for it to end by itself.</summary>
-    public static GameProcess Run(string? display, params string[] args)
+    public static GameProcess Run(string? display, params string[] args) => Run(display, new Dictionary<string, string>(), args);
+
+    /// <summary>Starts the game with these variables in its environment and waits for it to end by itself.</summary>
+    public static GameProcess Run(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
-        var game = Start(display, args);
+        var game = Start(display, environment, args);
         game.WaitForExit();
         return game;
     }

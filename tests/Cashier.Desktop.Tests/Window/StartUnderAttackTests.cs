@@ -44,4 +44,24 @@ public sealed class StartUnderAttackTests(VirtualScreen screen) : IDisposable
         using var saved = new FileProgressStore(path);
         Assert.Equal(Storage.Attacks.Coins, saved.GetInt("TotalCoins"));
     }
+
+    [Fact]
+    public void Control_characters_in_the_saves_and_the_remote_configuration_never_reach_the_terminal()
+    {
+        var path = _folder.File("progress.json");
+        // A key the game leaves out (its value is text), named to retitle the terminal and paint it red.
+        File.WriteAllText(path, """{"TotalCoins": 40, "\u001b]0;owned\u0007\u001b[31m": "x"}""");
+        var config = Path.Combine(_folder.Path, "config", "cashier");
+        Directory.CreateDirectory(config);
+        // Not JSON, and made of terminal controls: the complaint about it must not replay them.
+        File.WriteAllText(Path.Combine(config, "remote-config.json"), "\u001b[2J\u001b]0;owned\u0007");
+
+        using var run = GameProcess.Run(screen.Display, new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = Path.Combine(_folder.Path, "config") },
+            "--store", path, "--frames", "20");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains(run.ErrorLines, l => l.Contains("left out 1 value(s)", StringComparison.Ordinal) && l.Contains("\\e]0;owned", StringComparison.Ordinal));
+        Assert.Contains(run.ErrorLines, l => l.Contains("remote configuration", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(run.Errors, c => c is '\u001b' or '\u0007' or '\r');
+    }
 }
