@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Checkout;
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Packing;
@@ -118,7 +119,7 @@ public sealed class LevelPlayer
 
     public void ServeAllItems()
     {
-        for (var i = 0; i < CustomerProperties.ItemCountFor(Game.currentLevel); i++) ServeItem();
+        for (var i = 0; i < LevelTable.ItemsOnList(Game.currentLevel); i++) ServeItem();
     }
 
     /// <summary>The next item: waited for at the scan spot, the scanner swept over it, dragged into the bag.</summary>

@@ -15,6 +15,8 @@ public sealed partial class CustomerProperties
     const int Note10 = 3, Note20 = 4;
     static readonly int[] NoteEntries = [0, 1, 2];
     static readonly int[] CoinEntries = [5, 6, 7];
+    // Each unit piece's value and its place in the note and coin entries above.
+    static readonly (int Value, int Entry)[] UnitPieces = [(5, 2), (2, 1), (1, 0)];
 
     void BillToCurrency()
     {
@@ -52,51 +54,17 @@ public sealed partial class CustomerProperties
         return (int)(x % 10f);
     }
 
-    /// <summary>Lays out 0 to 9 units as pieces of 5, 2 and 1: notes for "NOTE", coins otherwise.</summary>
+    /// <summary>Lays out 0 to 9 units as pieces of 5, 2 and 1, the largest first: notes for "NOTE", coins otherwise.</summary>
     void UnitModeCurrency(string mode, int amount)
     {
         var entries = mode == "NOTE" ? NoteEntries : CoinEntries;
         var log = World.Log;
-        switch (amount)
+        foreach (var (value, entry) in UnitPieces)
         {
-            case 0:
-                return;
-            case 1:
-                Pieces(entries[0], 1, log, "1 " + mode + " of 1");
-                break;
-            case 2:
-                Pieces(entries[1], 1, log, "1 " + mode + " of 2");
-                break;
-            case 3:
-                Pieces(entries[1], 1, log, "1 " + mode + " of 2");
-                Pieces(entries[0], 1, log, "1 " + mode + " of 1");
-                break;
-            case 4:
-                Pieces(entries[1], 2, log, "2 " + mode + " of 2");
-                break;
-            case 5:
-                Pieces(entries[2], 1, log, "1 " + mode + " of 5");
-                break;
-            case 6:
-                Pieces(entries[2], 1, log, "1 " + mode + " of 5");
-                Pieces(entries[0], 1, log, "1  " + mode + " of 1");
-                break;
-            case 7:
-                Pieces(entries[2], 1, log, "1 " + mode + " of 5");
-                Pieces(entries[1], 1, log, "1 " + mode + " of 2");
-                break;
-            case 8:
-                Pieces(entries[2], 1, log, "1 " + mode + " of 5");
-                Pieces(entries[1], 1, log, "1 " + mode + " of 2");
-                Pieces(entries[0], 1, log, "1 " + mode + " of 1");
-                break;
-            case 9:
-                Pieces(entries[2], 1, log, "1 " + mode + " of 5");
-                Pieces(entries[1], 2, log, "2 " + mode + " of 2");
-                break;
-            default:
-                log.Debug("No Coins");
-                break;
+            var count = amount / value;
+            if (count == 0) continue;
+            amount -= count * value;
+            Pieces(entries[entry], count, log, FloatText.Format(count) + " " + mode + " of " + FloatText.Format(value));
         }
     }
 

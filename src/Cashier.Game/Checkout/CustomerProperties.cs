@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Runtime;
 
@@ -132,16 +133,8 @@ public sealed partial class CustomerProperties : Behaviour
         world.Find("ItemFromPacking")?.GetComponent<SpriteWidget>()?.Enabled = false;
         world.Find("Basket")?.GetComponent<TextureWidget>()?.Enabled = false;
         world.Find("Basket2")?.GetComponent<TextureWidget>()?.Enabled = false;
-        NoOfItems = ItemCountFor(Live.Game.currentLevel);
+        NoOfItems = LevelTable.ItemsOnList(Live.Game.currentLevel);
     }
-
-    /// <summary>Items a customer buys on a level: 3 on the first three, 4 on the next three, then 5.</summary>
-    public static int ItemCountFor(int level) => level switch
-    {
-        >= 0 and <= 2 => 3,
-        >= 3 and <= 5 => 4,
-        _ => 5,
-    };
 
     void AddItemsToList()
     {

@@ -29,6 +29,12 @@ public static class LevelTable
     /// <summary>The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.</summary>
     public static int MinutesGiven(int clockMinutes) => clockMinutes + 1;
 
-    /// <summary>Items on a shopping list at this level: 3 for levels 0-2, 4 for 3-5, 5 from 6 on.</summary>
-    public static int ItemsOnList(int level) => level <= 2 ? 3 : level <= 5 ? 4 : 5;
+    /// <summary>Items on a shopping list, and so bought at the counter, at this level: 3 for levels 0-2, 4 for 3-5, 5
+    /// otherwise. The picking floor, the counter and the tests all ask here.</summary>
+    public static int ItemsOnList(int level) => level switch
+    {
+        >= 0 and <= 2 => 3,
+        >= 3 and <= 5 => 4,
+        _ => 5,
+    };
 }

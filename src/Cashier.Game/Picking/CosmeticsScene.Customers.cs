@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 
@@ -127,12 +128,12 @@ public sealed partial class CosmeticsScene
         PickingSound.MenuMusic();
     }
 
-    (SceneObject List, int ListNo, int Rows) ListForLevel(int level) => level switch
+    /// <summary>The list of as many rows as the level has items (3, 4 or 5), and its number (1, 2 or 3).</summary>
+    (SceneObject List, int ListNo, int Rows) ListForLevel(int level)
     {
-        <= 2 => (List1, 1, 3),
-        <= 5 => (List2, 2, 4),
-        _ => (List3, 3, 5),
-    };
+        var rows = LevelTable.ItemsOnList(level);
+        return (rows switch { 3 => List1, 4 => List2, _ => List3 }, rows - 2, rows);
+    }
 
     int RowsDrawn()
     {

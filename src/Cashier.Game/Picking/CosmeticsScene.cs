@@ -138,7 +138,7 @@ public sealed partial class CosmeticsScene : BaseMenu
     bool ListComplete()
     {
         var game = Play;
-        return (game.ListNo, game.Listcounter) is (1, 3) or (2, 4) or (3, 5);
+        return game.ListLength > 0 && game.Listcounter == game.ListLength;
     }
 
     /// <summary>The customer being served; past the last one, the last one, who stays in view.</summary>

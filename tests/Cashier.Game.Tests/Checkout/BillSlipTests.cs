@@ -25,7 +25,7 @@ public class BillSlipTests : GameTest
         Catalogue.Prices().CopyTo(prices, 0);
         game.ChooseLevel(level, list);
         var slip = game.Customer.MainItemController!.slip!;
-        var count = CustomerProperties.ItemCountFor(level);
+        var count = LevelTable.ItemsOnList(level);
         Assert.Empty(Lines(slip));
 
         var expected = new List<string>();

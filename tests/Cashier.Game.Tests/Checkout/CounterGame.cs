@@ -151,7 +151,7 @@ public sealed class CounterGame
     /// <summary>The customer walks in; each item rides in, is scanned and bagged.</summary>
     public void ServeAllItems()
     {
-        var count = CustomerProperties.ItemCountFor(Game.currentLevel);
+        var count = LevelTable.ItemsOnList(Game.currentLevel);
         for (var i = 0; i < count; i++) ServeItem();
     }
 

@@ -1,4 +1,5 @@
 using Cashier.Game.Checkout;
+using Cashier.Game.Content;
 
 namespace Cashier.Game.Tests.Checkout;
 
@@ -38,7 +39,7 @@ public class PaymentArithmeticTests : GameTest
     [InlineData(6, 5)]
     [InlineData(9, 5)]
     public void Customers_buy_three_four_or_five_items_by_level(int level, int items) =>
-        Assert.Equal(items, CustomerProperties.ItemCountFor(level));
+        Assert.Equal(items, LevelTable.ItemsOnList(level));
 
     [Theory]
     [InlineData(10f, 10f, 1)]

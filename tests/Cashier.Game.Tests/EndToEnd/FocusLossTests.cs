@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Tests.Checkout;
 using Cashier.Runtime;
@@ -60,7 +61,7 @@ public sealed class FocusLossTests : GameTest
         Assert.Equal(1f, world.TimeScale);
 
         // The packing table already stops the clock; it is left alone.
-        for (var i = 1; i < Game.Checkout.CustomerProperties.ItemCountFor(0); i++) counter.ServeItem();
+        for (var i = 1; i < LevelTable.ItemsOnList(0); i++) counter.ServeItem();
         counter.PayIntoDrawer();
         host.RunUntil(() => player.Top == GameState.PackingScene, 5, "the packing screen");
         host.Frame();

@@ -170,7 +170,7 @@ public sealed class WaysOutTests : GameTest
         var counter = Checkout.CounterGame.In(player.Host);
         counter.ServeAllItems();
 
-        var count = CustomerProperties.ItemCountFor(TwoCustomers);
+        var count = LevelTable.ItemsOnList(TwoCustomers);
         Assert.Equal(listed[..count], player.Game.itemForPacking[..count]);
         Assert.Equal(listed[..count], player.Game.ItemsFromShopping4Customer2[..count]);
     }

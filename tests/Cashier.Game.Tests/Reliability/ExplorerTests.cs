@@ -159,7 +159,7 @@ public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
         ]),
     };
 
-    static int CustomerPropertiesCount(Play p) => CustomerProperties.ItemCountFor(p.Shopper.Game.currentLevel);
+    static int CustomerPropertiesCount(Play p) => LevelTable.ItemsOnList(p.Shopper.Game.currentLevel);
 
     [Theory]
     [MemberData(nameof(Plays))]
