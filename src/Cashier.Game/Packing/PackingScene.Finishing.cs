@@ -94,14 +94,11 @@ public sealed partial class PackingScene
         rapperLeft.ShowChild("pointer");
         yield return Wait.RealSeconds(WrapperFinishSeconds);
         FillBasket(BasketWrapper);
-        rapperLeft.ToSlideStart();
-        rapperRight.ToSlideStart();
-        rapperUpper.ToSlideStart();
-        rapperLower.ToSlideStart();
-        rapperLeft.Show();
-        rapperRight.Show();
-        rapperUpper.Show();
-        rapperLower.Show();
+        foreach (var flap in Flaps)
+        {
+            flap.ToSlideStart();
+            flap.Show();
+        }
         rapperCenter.Show();
         bow.Hide();
         ShowWrapAreaCover(true);

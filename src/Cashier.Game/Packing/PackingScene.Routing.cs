@@ -78,36 +78,22 @@ public sealed partial class PackingScene
         texture.Texture = button.Picture();
         texture.MakeNaturalSize();
         item.LocalScale = new System.Numerics.Vector3(WrappedItemScale);
-        rapperLeft.Touch().Enabled = true;
-        rapperRight.Touch().Enabled = false;
-        rapperLower.Touch().Enabled = false;
-        rapperUpper.Touch().Enabled = false;
+        foreach (var flap in Flaps) flap.Touch().Enabled = flap == rapperLeft;
     }
 
     /// <summary>A new pattern was chosen: every flap opens again and the fold starts from the left.</summary>
     void RestartFold()
     {
         CheckResetWrapper = false;
-        rapperLeft.ToSlideStart();
-        rapperRight.ToSlideStart();
-        rapperUpper.ToSlideStart();
-        rapperLower.ToSlideStart();
-        rapperLeft.HideChild("GameObject1");
-        rapperRight.HideChild("GameObject1");
-        rapperUpper.HideChild("GameObject1");
-        rapperLower.HideChild("GameObject1");
-        rapperLeft.HideChild("GameObject");
-        rapperRight.HideChild("GameObject");
-        rapperUpper.HideChild("GameObject");
-        rapperLower.HideChild("GameObject");
-        rapperLeft.ShowChild("pointer");
-        rapperRight.HideChild("pointer");
-        rapperUpper.HideChild("pointer");
-        rapperLower.HideChild("pointer");
-        rapperLeft.Show();
-        rapperRight.Show();
-        rapperUpper.Show();
-        rapperLower.Show();
+        foreach (var flap in Flaps)
+        {
+            flap.ToSlideStart();
+            flap.HideChild("GameObject1");
+            flap.HideChild("GameObject");
+            if (flap == rapperLeft) flap.ShowChild("pointer");
+            else flap.HideChild("pointer");
+            flap.Show();
+        }
         rapperCenter.Show();
         bow.Hide();
     }

@@ -29,27 +29,30 @@ public sealed partial class PackingScene
         GridOrPackingCheck(ItemAt(itemName));
     }
 
-    public void OnLeftRaperClick()
-    {
-        BeginFold(rapperLeft, ShowNextImageOfLeftRapper());
-        EndFold(rapperLeft);
-        OpenForFold(rapperRight);
-    }
+    SceneObject[]? _flaps;
 
-    public void OnRightRaperClick()
-    {
-        BeginFold(rapperRight, ShowNextImageOfRightRaper());
-        EndFold(rapperRight);
-        OpenForFold(rapperUpper);
-    }
+    /// <summary>The four flaps of the paper in the order they fold: left, right, upper, lower.</summary>
+    SceneObject[] Flaps => _flaps ??= [rapperLeft, rapperRight, rapperUpper, rapperLower];
+
+    public void OnLeftRaperClick() => Fold(0);
+
+    public void OnRightRaperClick() => Fold(1);
 
     public void OnUpperRapperClick()
     {
-        BeginFold(rapperUpper, ShowNextImageOfUpperRapper());
+        // Folded over them, the upper flap hides the two side flaps.
         rapperLeft.Hide();
         rapperRight.Hide();
-        EndFold(rapperUpper);
-        OpenForFold(rapperLower);
+        Fold(2);
+    }
+
+    /// <summary>One of the first three flaps folds; the next one may be touched.</summary>
+    void Fold(int flap)
+    {
+        var folding = Flaps[flap];
+        BeginFold(folding, SecondFoldImage(folding));
+        EndFold(folding);
+        OpenForFold(Flaps[flap + 1]);
     }
 
     public void OnLowerRapperClick()
@@ -91,12 +94,6 @@ public sealed partial class PackingScene
         if (area is not null && area.ChildCount > WrapAreaCoverIndex) area.GetChild(WrapAreaCoverIndex).SetActive(shown);
     }
 
-    IEnumerator<Wait> ShowNextImageOfLeftRapper() => SecondFoldImage(rapperLeft);
-
-    IEnumerator<Wait> ShowNextImageOfRightRaper() => SecondFoldImage(rapperRight);
-
-    IEnumerator<Wait> ShowNextImageOfUpperRapper() => SecondFoldImage(rapperUpper);
-
     IEnumerator<Wait> SecondFoldImage(SceneObject flap)
     {
         yield return Wait.RealSeconds(FoldImageSeconds);
@@ -114,8 +111,10 @@ public sealed partial class PackingScene
         bow.Show();
         StartSequence(NextItemAppear());
         yield return Wait.RealSeconds(BowSeconds);
-        SceneObject[] flaps = [rapperLeft, rapperRight, rapperUpper, rapperLower];
-        foreach (var flap in flaps) flap.HideChild("GameObject1");
-        foreach (var flap in flaps) flap.HideChild("GameObject");
+        foreach (var flap in Flaps)
+        {
+            flap.HideChild("GameObject1");
+            flap.HideChild("GameObject");
+        }
     }
 }
