@@ -20,24 +20,37 @@ public sealed class DesktopPlatform : IPlatform
 
     public void Quit() => OnQuit?.Invoke();
 
-    public void OpenUrl(string url)
+    /// <summary>How long xdg-open is given to say it found no browser; it hands over to one at once when there is.</summary>
+    const int VerdictMilliseconds = 700;
+
+    public bool OpenUrl(string url)
     {
         if (!IsWebAddress(url) && !IsShippedPage(url, AppContext.BaseDirectory))
         {
             _log.Warning($"Not opening '{url}': only web addresses and the game's own pages are opened.");
-            return;
+            return false;
         }
         try
         {
-            var start = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()
+            var xdg = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+            var start = xdg
                 ? new ProcessStartInfo("xdg-open") { UseShellExecute = false }
                 : new ProcessStartInfo(url) { UseShellExecute = true };
             if (!start.UseShellExecute) start.ArgumentList.Add(url);
             using var process = Process.Start(start);
+            if (process is null) return !xdg;
+            // xdg-open with no browser to hand to exits at once with an error.
+            if (xdg && process.WaitForExit(VerdictMilliseconds) && process.ExitCode != 0)
+            {
+                _log.Warning($"Could not open {url}: xdg-open found no program for it (exit {process.ExitCode}).");
+                return false;
+            }
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             _log.Warning($"Could not open {url}: {e.Message}");
+            return false;
         }
     }
 

@@ -1,3 +1,4 @@
+using Cashier.Game.Screens;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Platform;
@@ -15,7 +16,11 @@ public static class Device
     public static IAudioDevice Audio => Host.Audio;
     public static bool IsPhone => Host.Platform.IsPhone;
 
-    public static void OpenUrl(string url) => Host.Platform.OpenUrl(url);
+    /// <summary>Opens a page in the browser; when that cannot be done, the page notice says so with the address.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (!Host.Platform.OpenUrl(url)) PageNotice.Instance?.Show(url);
+    }
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Host.Platform.Quit();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Scenes;
@@ -97,13 +98,20 @@ public static class AuthoringExtensions
     public static SceneObject OnClick(this SceneObject obj, Action handler)
     {
         TouchAreaOf(obj).OnClicked.Add(handler);
-        return obj;
+        return obj.Looks();
     }
 
     /// <summary>As <see cref="OnClick(SceneObject, Action)"/>, with the tapped object handed to the handler.</summary>
     public static SceneObject OnClick(this SceneObject obj, Action<SceneObject> handler)
     {
         TouchAreaOf(obj).OnClickedObject.Add(handler);
+        return obj.Looks();
+    }
+
+    /// <summary>What can be clicked shows when it is under the pointer and when it is held down.</summary>
+    public static SceneObject Looks(this SceneObject obj)
+    {
+        if (obj.GetComponent<ButtonLook>() is null) obj.AddComponent(new ButtonLook());
         return obj;
     }
 

@@ -29,6 +29,7 @@ public static class GameScene
         // Hidden until the first push, which comes with the scene's load.
         var fade = Obj("ScreenFade").Hidden().With(new Fading { fadeOutTexture = UiPictures.Fade });
         Obj("MenuManager").With(new MenuManager { mode = MenuManager.Mode.Templates, menus = Screens(camera), fade = fade });
+        PageNoticePanel.Build();
     }
 
     /// <summary>The screen templates, built hidden under the camera; each screen's file adds its own here.</summary>

@@ -33,6 +33,8 @@ public sealed class PointerInput
     public bool BackPressed { get; private set; }
     /// <summary>The object whose touch area is held, or carried by a click, if any.</summary>
     public SceneObject? Pressed => _pressed?.HasOwner == true ? _pressed.Owner : null;
+    /// <summary>The top-most enabled touch area under the pointer this frame, pressed or not.</summary>
+    public TouchArea? Hovered { get; private set; }
     /// <summary>The held object was picked up by a click and follows the pointer with the button up.</summary>
     public bool IsCarrying => _carrying;
 
@@ -75,6 +77,7 @@ public sealed class PointerInput
     {
         BackPressed = _backQueued;
         _backQueued = false;
+        Hovered = HitTest(_position);
 
         if (_down && !_wasDown)
         {

@@ -8,6 +8,12 @@ public sealed class NullPlatform : IPlatform
     public IReadOnlyList<string> OpenedUrls => _opened;
     public bool QuitRequested { get; private set; }
     public bool IsPhone => false;
-    public void OpenUrl(string url) => _opened.Add(url);
+    /// <summary>Set to act as a machine with no browser: every address asked for fails to open.</summary>
+    public bool NoBrowser { get; set; }
+    public bool OpenUrl(string url)
+    {
+        _opened.Add(url);
+        return !NoBrowser;
+    }
     public void Quit() => QuitRequested = true;
 }

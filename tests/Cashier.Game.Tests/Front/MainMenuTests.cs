@@ -82,10 +82,11 @@ public class MainMenuTests : GameTest
 
     [Theory]
     [InlineData("Links/MoreGames")]
-    [InlineData("Links/Privacy")]
+    [InlineData("PrivacyPage/Card/Browser")]
     public void Each_link_opens_its_page_from_the_game_s_own_table(string link)
     {
         var game = new FrontGame();
+        if (link.StartsWith("PrivacyPage", StringComparison.Ordinal)) game.Tap(Menu, "Links/Privacy");
 
         game.Tap(Menu, link);
 
@@ -94,13 +95,59 @@ public class MainMenuTests : GameTest
     }
 
     [Fact]
-    public void The_privacy_button_opens_the_shipped_privacy_policy()
+    public void The_privacy_policy_is_read_in_the_game_and_its_browser_button_opens_the_shipped_page()
     {
         var game = new FrontGame();
+        var page = game.Find(Menu, "PrivacyPage");
 
         game.Tap(Menu, "Links/Privacy");
 
+        Assert.True(page.ActiveSelf);
+        Assert.Empty(game.Host.Platform.OpenedUrls);
+        var shown = string.Join(' ', page.FindChild("Card")!.Children.Where(c => c.Name.StartsWith("Paragraph", StringComparison.Ordinal))
+            .Select(c => c.GetComponent<Label>()!.Text.Replace('\n', ' ')));
+        Assert.Equal(string.Join(' ', PrivacyText.Paragraphs), shown);
+        game.Tap(Menu, "PrivacyPage/Card/Browser");
         Assert.Equal([WebAddresses.PrivacyPolicy], game.Host.Platform.OpenedUrls);
+        game.Tap(Menu, "PrivacyPage/Card/Close");
+        Assert.False(page.ActiveSelf);
+        game.Tap(Menu, "Play");
+    }
+
+    [Fact]
+    public void The_privacy_page_shipped_beside_the_game_says_what_the_game_shows()
+    {
+        var html = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "pages", "privacy.html"));
+        var text = System.Text.RegularExpressions.Regex.Replace(System.Text.RegularExpressions.Regex.Replace(html, "<[^>]+>", ""), @"\s+", " ");
+
+        Assert.All(PrivacyText.Paragraphs, p => Assert.Contains(p, text));
+    }
+
+    public static TheoryData<string[]> PageButtons => new()
+    {
+        { ["Links/Rate"] },
+        { ["Links/MoreGames"] },
+        { ["Links/Privacy", "PrivacyPage/Card/Browser"] },
+    };
+
+    [Theory, MemberData(nameof(PageButtons))]
+    public void A_page_that_cannot_be_opened_is_said_on_screen_with_its_address_and_OK_goes_back(string[] taps)
+    {
+        var game = new FrontGame();
+        game.Host.Platform.NoBrowser = true;
+        var notice = game.World.Find("PageNotice")!.FindChild("Panel")!;
+        Assert.False(notice.ActiveSelf);
+
+        foreach (var tap in taps) game.Tap(Menu, tap);
+
+        Assert.True(notice.ActiveSelf);
+        var address = new Uri(Assert.Single(game.Host.Platform.OpenedUrls)).LocalPath;
+        Assert.Equal(address, notice.FindPath("Card/Address")!.GetComponent<Label>()!.Text);
+        Assert.EndsWith(".html", address);
+        // Over the title: the notice takes the tap, not the button under it.
+        Assert.Same(notice.FindChild("Dimmer"), game.World.Input.HitTest(HeadlessHost.CentreOf(game.Find(Menu, "Play")))?.Owner);
+        game.Host.Tap(notice.FindPath("Card/OK")!);
+        Assert.False(notice.ActiveSelf);
     }
 
     [Theory]

@@ -8,8 +8,9 @@ internal static class UiArt
 {
     public static void Register(PictureRegistry r)
     {
-        r.Add("Ui/Button", WideButton(Palette.Tomato));
-        r.Add("Ui/ButtonGreen", WideButton(Palette.Success));
+        // Light faces: the navy lettering on them keeps a contrast of at least 4.5 to 1.
+        r.Add("Ui/Button", WideButton(Palette.Tomato.Lighten(0.35f)));
+        r.Add("Ui/ButtonGreen", WideButton(Palette.Success.Lighten(0.35f)));
         r.Add("Ui/ButtonBlue", WideButton(Palette.Ink.Lighten(0.12f)));
         r.Add("Ui/ButtonSmall", 84, 84, (c, w, h) => Buttons.Round(c, w / 2, h / 2, w / 2, Palette.Tomato));
         r.Add("Ui/Panel", WhitePanel);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cashier.Game.Content;
 using Cashier.Game.Market;
+using Cashier.Game.Picking;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -38,7 +39,10 @@ public static class MainMenuScreen
         var links = Obj("Links", root).At(90, -110);
         SmallButton("Rate", "Rate us", links).At(-110, 0).OnClick(screen.OnRateUs).OnClick(screen.rateusfun);
         SmallButton("MoreGames", "More games", links).At(110, 0).OnClick(screen.OnMoreAppsAll);
-        SmallButton("Privacy", "Privacy policy", links).At(-110, -84).OnClick(screen.privacypolicyfunFun);
+        // Read here, with the browser one tap further: the page opens even on a machine with no browser.
+        var privacy = PrivacyPanel.Build(root, screen);
+        var showPrivacy = new ShowHide { Show = [privacy] };
+        SmallButton("Privacy", "Privacy policy", links).At(-110, -84).With(showPrivacy).OnClick(showPrivacy.Switch);
         SmallButton("Exit", "Exit", links).At(110, -84).OnClick(screen.exitPaneOpen);
         // The shop's way in from the title: the mode screen, where the market opens.
         var shop = new OnShop();

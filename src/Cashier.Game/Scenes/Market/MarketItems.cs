@@ -8,13 +8,13 @@ using static Cashier.Game.Scenes.Authoring;
 namespace Cashier.Game.Scenes;
 
 /// <summary>
-/// Every item a shopping list can hold, eight to a row: the item on its tile, and over a locked one a
-/// cover named by the item id with its price; tapping the cover buys the item.
+/// Every item a shopping list can hold, eight to a row: the item on its tile with its name, and over a
+/// locked one a cover named by the item id with the item's name and price; tapping the cover buys the item.
 /// </summary>
 static class MarketItems
 {
     const int Columns = 8;
-    const float Step = 90, FirstRowY = 150, TileSize = 84, PictureSize = 58;
+    const float Step = 90, FirstRowY = 150, TileSize = 84, PictureSize = 46, NameSize = 13;
 
     public static void Build(SceneObject card, Label coins, SceneObject noCoins, GameModeScene modeScreen)
     {
@@ -34,12 +34,13 @@ static class MarketItems
     static SceneObject Item(SceneObject card, int id, float x, float y, Label coins, SceneObject noCoins, GameModeScene modeScreen)
     {
         var tile = Sprite("Item" + ItemIds.Name(id), MarketPictures.ItemTile, card).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
-        Sprite("Picture", ItemPictures.All[id], tile).At(0, 4).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
+        Sprite("Picture", ItemPictures.All[id], tile).At(0, 10).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
+        Text("Name", ItemNames.All[id], NameSize, tile).At(0, -28).With<Label>(l => { l.Bold = true; l.Depth = 3; });
 
         // Free mode offers a just-unlocked item straight away: the button starts a Free game, where it can be ordered.
         var order = Button("Order", "Order", UiPictures.ButtonGreen, tile, SmallSize).At(0, -27).Sized(80, 34).Hidden()
             .With<SpriteWidget>(s => s.Depth = 4).OnClick(modeScreen.OnFreeMode);
-        order.FindChild("Label")!.At(0, 3).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 5; });
+        order.FindChild("Label")!.At(0, 3).With<Label>(l => { l.Bold = true; l.Depth = 5; });
 
         var cover = new ItemProperty
         {
@@ -52,9 +53,11 @@ static class MarketItems
         var lid = Sprite(ItemIds.Name(id), MarketPictures.ItemCover, tile).Sized(TileSize, TileSize)
             .With<SpriteWidget>(s => s.Depth = 6).With(cover).With(new TouchArea()).OnClick(cover.UnLock);
         // The price is the cover's first child: the cover finds its label there.
-        Text("Price", "", SmallSize, lid).At(12, -22).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
-        Sprite("Coin", UiPictures.Coin, lid).At(-19, -22).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 7);
-        Sprite("Lock", UiPictures.Lock, lid).At(0, 14).Scaled(0.55f).With<SpriteWidget>(s => s.Depth = 7);
+        Text("Price", "", SmallSize, lid).At(12, -24).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
+        Sprite("Coin", UiPictures.Coin, lid).At(-19, -24).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 7);
+        Sprite("Lock", UiPictures.Lock, lid).At(0, 20).Scaled(0.45f).With<SpriteWidget>(s => s.Depth = 7);
+        // What the coins buy, named on the cover too.
+        Text("Name", ItemNames.All[id], NameSize, lid).At(0, -3).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
         return lid;
     }
 }

@@ -28,7 +28,7 @@ static class PickingLook
         var latch = obj.AddComponent(new MoveButtonSteps { OnStart = [press], OnStop = [release] });
         area.OnPressed.Add(latch.Pressed);
         area.OnReleased.Add(latch.Released);
-        return obj;
+        return obj.Looks();
     }
 
     /// <summary>A touch area with no handler: taps on it go no further down.</summary>
