@@ -43,6 +43,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     readonly WindowPlacement _startPlacement;
     /// <summary>Where a window asked to go at (x, y) really shows its inside: some window managers place the frame there.</summary>
     Point _placementShift;
+    bool _shiftMeasured;
     /// <summary>Frames after a move when the window manager has surely placed the window.</summary>
     const int PlacementSettleFrames = 10;
     int _updates;
@@ -117,8 +118,6 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         WindowIcon.Set(Window.Handle, _pictures, _world.Log);
-        // Until a move shows the shift, the frame's size is the best guess of it (right on X11 window managers).
-        if (OperatingSystem.IsLinux()) _placementShift = WindowFrame.TopLeft(Window.Handle);
         _windowedPosition = Window.Position;
         if (_startPlacement.Placed) MoveWindow(new Point(_startPlacement.X, _startPlacement.Y));
         if (_startPlacement.FullScreen) ToggleFullScreen(keepWindow: false);
@@ -138,7 +137,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         if (_graphics.IsFullScreen) return new(_windowedPosition.X, _windowedPosition.Y, _windowedSize.X, _windowedSize.Y, true);
         // Just moved and not yet looked at: it is where it was asked to be.
-        var at = _measureAt > _updates ? _asked : Window.Position - _placementShift;
+        var at = _measureAt > _updates ? _asked : Window.Position - PlacementShift;
         var size = Window.ClientBounds;
         return new(at.X, at.Y, size.Width, size.Height, false);
     }
@@ -147,8 +146,16 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     void MeasurePlacementShift()
     {
         var shift = Window.Position - _asked;
-        if (Math.Abs(shift.X) <= WindowPlacement.Grip && Math.Abs(shift.Y) <= WindowPlacement.Grip) _placementShift = shift;
+        if (Math.Abs(shift.X) > WindowPlacement.Grip || Math.Abs(shift.Y) > WindowPlacement.Grip) return;
+        _placementShift = shift;
+        _shiftMeasured = true;
     }
+
+    /// <summary>
+    /// Until a move of ours shows the shift, the frame round the window is the best guess of it: X11 window
+    /// managers put the frame where the window was asked to go. Elsewhere SDL places the inside itself.
+    /// </summary>
+    Point PlacementShift => _shiftMeasured || !OperatingSystem.IsLinux() ? _placementShift : WindowFrame.TopLeft(Window.Handle);
 
     protected override void LoadContent()
     {
@@ -281,7 +288,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
             if (keepWindow)
             {
                 _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
-                _windowedPosition = Window.Position - _placementShift;
+                _windowedPosition = Window.Position - PlacementShift;
             }
             var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
             _graphics.PreferredBackBufferWidth = mode.Width;

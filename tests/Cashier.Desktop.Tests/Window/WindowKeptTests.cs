@@ -35,9 +35,9 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
             WaitForSize(window, "900x560");
             Close(first);
         }
+        // Where its frame was put: asked for there at the next start, it comes back to the same place.
         var placed = Kept();
-        Assert.Equal((900, 560, false), (placed.Width, placed.Height, placed.FullScreen));
-        Assert.True(placed.Placed && placed.X is > 100 and < 200 && placed.Y is > 40 and < 140, $"kept near where it was moved: {placed}");
+        Assert.Equal(new WindowPlacement(150, 90, 900, 560, false), placed);
 
         using (var second = Open(store, out var window))
         {
@@ -61,7 +61,9 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
     {
         var game = GameProcess.Start(screen.Display, "--demo", "--store", store);
         game.WaitForError("First frame after");
-        window = Tool("xdotool", "search", "--sync", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        // SDL may make a window of its own besides the game's: the one with the game's title.
+        window = Tool("xdotool", "search", "--sync", "--all", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "--name", "^Cashier$")
+            .Split('\n')[0].Trim();
         return game;
     }
 
