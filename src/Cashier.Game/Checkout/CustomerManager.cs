@@ -84,10 +84,10 @@ public sealed partial class CustomerManager : Behaviour
         var next = customers[Live.Game.GloballyCouningCustomers];
         next.SetActive(true);
         Live.Screen.windowEngaged = true;
-        next.GetComponent<PositionTween>(1)?.ResetToBeginning();
-        var walkIn = next.GetComponent<PositionTween>(0);
-        walkIn?.ResetToBeginning();
-        walkIn?.PlayForward();
+        var customer = next.GetComponent<CustomerProperties>();
+        customer?.WalkOut?.ResetToBeginning();
+        customer?.WalkIn?.ResetToBeginning();
+        customer?.WalkIn?.PlayForward();
     }
 
     /// <summary>A customer's walk-out ended.</summary>

@@ -17,6 +17,8 @@ public sealed partial class CustomerProperties : Behaviour
     static readonly Vector3 BillSpot = new(-153f, -43f, 0f);
 
     public ScanDetect? MainItemController;
+    /// <summary>The customer's walk up to the counter and away from it, both on the customer.</summary>
+    public PositionTween? WalkIn, WalkOut;
     public float TotalPrice;
     public int RandomGenerator;
     public int NoOfItems;
@@ -88,7 +90,7 @@ public sealed partial class CustomerProperties : Behaviour
         bill.SetActive(false);
         NearestActive(bill)?.LocalPosition = BillSpot;
 
-        Owner.GetComponent<PositionTween>(0)?.ResetToBeginning();
+        WalkIn?.ResetToBeginning();
         ResetItemMotion();
         item.GetComponent<SpriteWidget>()?.MakeNaturalSize();
 
@@ -177,7 +179,7 @@ public sealed partial class CustomerProperties : Behaviour
         Clock.Enabled = true;
         mainItem!.SetActive(true);
         SetItemDepths(9, 10, 11);
-        Owner.GetComponent<PositionTween>(1)?.ResetToBeginning();
+        WalkOut?.ResetToBeginning();
     }
 
     public void OnTweenPosition1Finish()
@@ -286,10 +288,8 @@ public sealed partial class CustomerProperties : Behaviour
         Filler?.ResetToBeginning();
         Filler?.Enabled = false;
 
-        var walkIn = Owner.GetComponent<PositionTween>(0);
-        var walkOut = Owner.GetComponent<PositionTween>(1);
-        walkOut?.ResetToBeginning();
-        walkOut?.PlayForward();
+        WalkOut?.ResetToBeginning();
+        WalkOut?.PlayForward();
         item.GetComponent<ToolController>()?.Enabled = false;
 
         var screen = Live.Screen;
@@ -300,9 +300,9 @@ public sealed partial class CustomerProperties : Behaviour
         Live.Hide(screen.holder);
         Live.Hide(screen.holderForScanner);
 
-        walkIn?.Enabled = false;
-        walkIn?.ResetToBeginning();
-        walkOut?.ResetToBeginning();
+        WalkIn?.Enabled = false;
+        WalkIn?.ResetToBeginning();
+        WalkOut?.ResetToBeginning();
         ResetItemMotion();
     }
 
@@ -312,9 +312,8 @@ public sealed partial class CustomerProperties : Behaviour
         if (!Owner.ActiveInHierarchy) return;
         Live.Hide(bag);
         Live.Hide(mainItem);
-        var walkOut = Owner.GetComponent<PositionTween>(1);
-        walkOut?.ResetToBeginning();
-        walkOut?.PlayForward();
+        WalkOut?.ResetToBeginning();
+        WalkOut?.PlayForward();
     }
 
     // ---- helpers ----

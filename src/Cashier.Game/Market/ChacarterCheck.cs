@@ -18,13 +18,13 @@ public sealed class ChacarterCheck : Behaviour
     /// without it the first character would keep that look.
     /// </summary>
     public Picture[] Ch1Walk = [];
+    /// <summary>The figure's own walk, and the second character's walk riding along for the dressing.</summary>
+    public FrameAnimation? Walk, OtherWalk;
 
     protected override void Awake()
     {
         if (!CharacterChoice.InPlay) return;
-        var walk = Owner.GetComponent<FrameAnimation>(0);
-        var other = Owner.GetComponent<FrameAnimation>(1);
-        if (walk is null || other is null) return;
+        if (Walk is not { } walk || OtherWalk is not { } other) return;
         if (ConstantsClass.Customer == CharacterChoice.Ch1)
         {
             if (Ch1Walk.Length > 0) Wear(Ch1Walk, walk);

@@ -36,9 +36,10 @@ public sealed class CharacterTests : GameTest
         var floor = PickingFloor.In(market.Host);
         floor.StartShift();
         var walker = floor.Screen.Customer[0];
-        Assert.Equal(look.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
+        var dressing = walker.GetComponent<ChacarterCheck>()!;
+        Assert.Equal(look.Walk, dressing.Walk!.Frames);
         Assert.Contains(walker.GetComponent<SpriteWidget>()!.Sprite, look.Walk);
-        Assert.False(walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        Assert.False(dressing.OtherWalk!.Enabled);
         Assert.True(walker.FindChild("Eyes" + own)!.ActiveSelf);
         Assert.False(walker.FindChild("Eyes" + other)!.ActiveSelf);
 
@@ -59,8 +60,9 @@ public sealed class CharacterTests : GameTest
         floor.StartShift();
 
         var walker = floor.Screen.Customer[0];
-        Assert.Equal(CharacterPictures.Customer.Walk, walker.GetComponent<FrameAnimation>(0)!.Frames);
-        Assert.True(walker.GetComponent<FrameAnimation>(1)!.Enabled);
+        var dressing = walker.GetComponent<ChacarterCheck>()!;
+        Assert.Equal(CharacterPictures.Customer.Walk, dressing.Walk!.Frames);
+        Assert.True(dressing.OtherWalk!.Enabled);
         Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
         Assert.False(walker.FindChild("Eyes2")!.ActiveSelf);
     }

@@ -20,9 +20,9 @@ static class CounterCustomer
         var customer = Sprite(name, look.Walk[0], parent).Hidden().At(CustomerAway.X, CustomerAway.Y)
             .With<SpriteWidget>(s => s.Depth = Body);
         var props = new CustomerProperties();
-        customer.With(props)
-            .With(new PositionTween { From = CustomerAway, To = CustomerAt, Duration = WalkSeconds, Curve = Ease.EaseOut, OnFinished = [props.OnFinishCustomerMovement] })
-            .With(new PositionTween { From = CustomerAt, To = CustomerAway, Duration = WalkSeconds, Curve = Ease.EaseIn, OnFinished = [manager.OnCustomerFinishShopping] });
+        props.WalkIn = new PositionTween { From = CustomerAway, To = CustomerAt, Duration = WalkSeconds, Curve = Ease.EaseOut, OnFinished = [props.OnFinishCustomerMovement] };
+        props.WalkOut = new PositionTween { From = CustomerAt, To = CustomerAway, Duration = WalkSeconds, Curve = Ease.EaseIn, OnFinished = [manager.OnCustomerFinishShopping] };
+        customer.With(props).With(props.WalkIn).With(props.WalkOut);
 
         // What the receipt is handed to: the customer's upper body.
         Obj(ReceiptHandOver.CustomerName, customer).At(0, 40).With(new TouchArea { Size = new Vector2(180, 260) });

@@ -40,9 +40,13 @@ public static class MarketFittings
     /// </summary>
     public static SceneObject WearsChosenCharacter(this SceneObject customer, CharacterLook look, float scale)
     {
-        customer.With(new FrameAnimation { Frames = CharacterPictures.Ch2.Walk, Playing = false });
+        var walk = customer.GetComponent<FrameAnimation>();
+        var other = new FrameAnimation { Frames = CharacterPictures.Ch2.Walk, Playing = false };
+        customer.With(other);
         var eyes = new ChacarterCheck
         {
+            Walk = walk,
+            OtherWalk = other,
             Eyes1 = Blink("Eyes1", MarketPictures.BlinkCh1, customer, scale, 0).Hidden(),
             Eyes2 = Blink("Eyes2", MarketPictures.BlinkCh2, customer, scale, 0).Hidden(),
             // A figure that is not the first character already must put on her walk to be her.
