@@ -7,12 +7,18 @@ namespace Cashier.Desktop.Drawing;
 
 /// <summary>
 /// Draws a notice as a small card at the top of the canvas: a coloured badge, a bold line and a plain one,
-/// on the game's ink blue with a soft shadow; compact, one short bold line. Sizes are canvas units, so it
-/// scales with the window.
+/// on the game's ink blue with a soft shadow; compact, one short bold line in the thin strip above every
+/// screen's top bar. Sizes are canvas units, so it scales with the window.
 /// </summary>
 public sealed class NoticeDrawer
 {
-    const float Top = 8f, Padding = 14f, Badge = 40f, Gap = 14f, TitleSize = 21f, BodySize = 16f, LineGap = 4f, Shadow = 3f;
+    const float BodySize = 16f, LineGap = 4f, Shadow = 3f;
+
+    /// <summary>The card's measures in canvas units: in full, and compact, thin enough to sit above every screen's top bar.</summary>
+    readonly record struct Measures(float Top, float Padding, float Badge, float Gap, float TitleSize);
+
+    static readonly Measures Full = new(8f, 14f, 40f, 14f, 21f);
+    static readonly Measures Compact = new(1f, 2.5f, 16f, 7f, 14f);
 
     static readonly Rgba Card = Rgba.Hex("#23395B");
     static readonly Rgba Ink = Rgba.Hex("#FFFFFF");
@@ -30,10 +36,11 @@ public sealed class NoticeDrawer
     {
         if (notice is null || _fonts is null || alpha <= 0f) return;
         var s = box.Scale;
-        var title = _fonts.Get(true, Math.Max(6, (int)MathF.Round(TitleSize * s)));
+        var m = compact ? Compact : Full;
+        var title = _fonts.Get(true, Math.Max(6, (int)MathF.Round(m.TitleSize * s)));
         var body = _fonts.Get(false, Math.Max(6, (int)MathF.Round(BodySize * s)));
-        var badge = compact ? Badge * 0.6f : Badge;
-        var padding = compact ? Padding * 0.5f : Padding;
+        var badge = m.Badge;
+        var padding = m.Padding;
         var mark = _fonts.Get(true, Math.Max(6, (int)MathF.Round(badge * 0.7f * s)));
         var heading = compact ? notice.Short : notice.Title;
         var titleSize = title.MeasureString(heading);
@@ -41,10 +48,10 @@ public sealed class NoticeDrawer
         var lineGap = compact ? 0f : LineGap;
 
         var textWidth = MathF.Max(titleSize.X, bodySize.X);
-        var width = (padding * 2 + badge + Gap) * s + textWidth;
+        var width = (padding * 2 + badge + m.Gap) * s + textWidth;
         var height = MathF.Max(badge * s, titleSize.Y + lineGap * s + bodySize.Y) + padding * 2 * s;
         var left = (box.Width - width) / 2f;
-        var top = Top * s;
+        var top = m.Top * s;
 
         drawer.Begin();
         drawer.DrawRect(drawer.White, left + Shadow * s, top + Shadow * s, width, height, Premultiplied.Of(Dark, Dark.A * alpha));
@@ -61,7 +68,7 @@ public sealed class NoticeDrawer
             new XnaVector2(badgeLeft + (badge * s - symbolSize.X) / 2f, badgeTop + (badge * s - symbolSize.Y) / 2f),
             Premultiplied.Of(Card, alpha));
 
-        var textLeft = badgeLeft + (badge + Gap) * s;
+        var textLeft = badgeLeft + (badge + m.Gap) * s;
         var textTop = top + (height - (titleSize.Y + lineGap * s + bodySize.Y)) / 2f;
         title.DrawText(drawer.Batch, heading, new XnaVector2(textLeft, textTop), Premultiplied.Of(Ink, alpha));
         if (!compact) body.DrawText(drawer.Batch, notice.Body, new XnaVector2(textLeft, textTop + titleSize.Y + LineGap * s), Premultiplied.Of(Soft, alpha));

@@ -15,7 +15,7 @@ public sealed class SaveNotice
     public const float RetrySeconds = 5f;
     public const float RecoveredSeconds = 4f;
     public const float FadeSeconds = 0.4f;
-    /// <summary>A lasting notice is read in full this long, then shrinks to one short line to cover less of the game.</summary>
+    /// <summary>A lasting notice is read in full this long, then shrinks to one short line above the top bars, to cover nothing a player needs.</summary>
     public const float FullSeconds = 8f;
 
     public static readonly NoticeText CannotOpen = new("Playing without saving",
@@ -46,9 +46,19 @@ public sealed class SaveNotice
     /// <summary>Only the short line: the notice has been up long enough to have been read.</summary>
     public bool Compact => _shown is not null && _shownFor > FullSeconds;
 
-    /// <summary>How opaque it is: it fades in when it appears, and the reassurance fades out.</summary>
-    public float Alpha => _shown is null ? 0f
-        : Math.Clamp(MathF.Min(_shownFor / FadeSeconds, _shown == Recovered ? _recoveredLeft / FadeSeconds : 1f), 0f, 1f);
+    /// <summary>How opaque it is: it fades in when it appears and when it turns short, and the reassurance fades out.</summary>
+    public float Alpha
+    {
+        get
+        {
+            if (_shown is null) return 0f;
+            var alpha = _shownFor / FadeSeconds;
+            if (_shown == Recovered) alpha = MathF.Min(alpha, _recoveredLeft / FadeSeconds);
+            // A lasting notice fades out of its full card and back in as its short line.
+            else alpha = MathF.Min(alpha, MathF.Abs(_shownFor - FullSeconds) / FadeSeconds);
+            return Math.Clamp(alpha, 0f, 1f);
+        }
+    }
 
     public void Update(float seconds)
     {

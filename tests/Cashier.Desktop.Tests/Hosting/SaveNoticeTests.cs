@@ -36,6 +36,7 @@ public sealed class SaveNoticeTests : IDisposable
         Run(notice, 1f);
         Assert.Same(SaveNotice.Failing, notice.Shown);
         Assert.Equal(1f, notice.Alpha);
+        Assert.False(notice.Compact);
 
         Run(notice, SaveNotice.RetrySeconds * 2);
         Assert.True(tries >= 3, $"tried {tries} times");
@@ -62,8 +63,12 @@ public sealed class SaveNoticeTests : IDisposable
         using var store = new FileProgressStore(path);
         var notice = new SaveNotice(store);
 
+        Run(notice, SaveNotice.FullSeconds - 1f);
+        Assert.False(notice.Compact);
         Run(notice, 60f);
 
+        // Read by now: one short line, as opaque as ever.
+        Assert.True(notice.Compact);
         Assert.Same(attack == "a folder at the path" ? SaveNotice.CannotOpen : SaveNotice.AnotherCopy, notice.Shown);
         Assert.Equal(1f, notice.Alpha);
     }
