@@ -183,7 +183,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (_options.ReportSteps)
         {
             var input = _world.Input;
-            Console.Out.WriteLine(new StepReport(seconds, input.Position, input.IsDown, input.BackPressed).ToLine());
+            Console.Out.WriteLine(new StepReport(seconds, input.Position, input.IsDown, _input.BackThisFrame).ToLine());
         }
         base.Update(gameTime);
     }

@@ -52,9 +52,13 @@ public sealed class DesktopInput
         }
     }
 
+    /// <summary>The back key was handed to the world for this frame (the world forgets it when the frame ends).</summary>
+    public bool BackThisFrame { get; private set; }
+
     /// <summary>Hands the world this frame's pointer and back key; says whether full screen should toggle.</summary>
     public bool Read(World world, in Letterbox box)
     {
+        BackThisFrame = _backQueued;
         if (_backQueued) world.Input.PressBack();
         var toggle = _toggleQueued;
         _backQueued = _toggleQueued = false;

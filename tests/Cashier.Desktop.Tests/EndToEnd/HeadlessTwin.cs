@@ -62,6 +62,17 @@ public sealed class HeadlessTwin
         }
     }
 
+    /// <summary>Follows the window until it has played a back key.</summary>
+    public void WaitForBack()
+    {
+        while (true)
+        {
+            var step = _window.NextStep();
+            Step(step);
+            if (step.Back) return;
+        }
+    }
+
     /// <summary>The active object at that path, from the first path segment found by name.</summary>
     public SceneObject? At(string path)
     {

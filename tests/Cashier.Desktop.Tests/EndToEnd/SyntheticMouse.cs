@@ -26,6 +26,21 @@ public sealed class SyntheticMouse(string display)
         Run("mousemove", x, y, "click", "1");
     }
 
+    /// <summary>Presses at one canvas point, moves to the other in small steps as a hand does, and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var (x, y) = ToWindow(from);
+        var args = new List<string> { "mousemove", x, y, "mousedown", "1", "sleep", "0.1" };
+        const int Steps = 10;
+        for (var i = 1; i <= Steps; i++)
+        {
+            var (sx, sy) = ToWindow(Vector2.Lerp(from, to, i / (float)Steps));
+            args.AddRange(["mousemove", sx, sy, "sleep", "0.03"]);
+        }
+        args.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        Run([.. args]);
+    }
+
     public void Key(string key) => Run("key", key);
 
     static (string, string) ToWindow(Vector2 canvas) =>

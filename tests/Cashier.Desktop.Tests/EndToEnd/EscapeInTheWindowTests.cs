@@ -1,0 +1,203 @@
+using System.Numerics;
+using Cashier.Desktop.Tests.Storage;
+using Cashier.Desktop.Tests.Window;
+using Cashier.Game.Checkout;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Game.Packing;
+using Cashier.Game.Picking;
+using Cashier.Runtime;
+using Xunit.Abstractions;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Desktop.Tests.EndToEnd;
+
+/// <summary>
+/// Escape pressed in the real window on a house ad, the briefing, the picking floor, the counter, the
+/// packing screen and a result card, a level played in between with the mouse; a frame of what follows
+/// each press is saved through F12.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelper output) : IDisposable
+{
+    readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Escape_on_every_screen_of_a_level_leaves_the_player_a_way_on()
+    {
+        var mouse = new SyntheticMouse(screen.Display);
+        var shots = new ScreenShots(mouse, _folder);
+        using var game = GameProcess.Start(screen.Display, "--store", _folder.File("progress.json"), "--shots", shots.Folder, "--report-steps",
+            "--seed", HeadlessTwin.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var twin = new HeadlessTwin(game);
+        game.WaitForError("pictures ready");
+        void Click(SceneObject target) { mouse.Click(twin.Press(target)); twin.WaitForClick(); }
+        void Escape()
+        {
+            mouse.Key("Escape");
+            twin.WaitForBack();
+            twin.Wait(0.6);
+        }
+        GameState Top() => twin.World.FindObjectOfType<MenuManager>()!.navigationStack.Peek();
+
+        twin.WaitFor(() => twin.At("TermsPanel/Yes") is not null, 5, "the ads question");
+        twin.Wait(0.5);
+        Click(twin.At("TermsPanel/Yes")!);
+        twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 25, "the title screen");
+        CloseAd(twin, Click);
+        Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
+        twin.WaitFor(() => twin.At("HouseAd") is not null, 5, "the ad after Play");
+
+        Escape();
+        shots.Take("escape-on-house-ad");
+        Assert.NotNull(twin.At("HouseAd"));
+        Assert.Equal(GameState.MainMenuScene, Top());
+        CloseAd(twin, Click);
+        twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
+        CloseAd(twin, Click);
+        Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!);
+        twin.WaitFor(() => twin.Screen(GameState.GamePlaySceneNormal) is not null, 8, "the level list");
+        CloseAd(twin, Click);
+        twin.Wait(0.5);
+
+        Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
+        twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
+        twin.Wait(1);
+        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!;
+        Escape();
+        shots.Take("escape-on-briefing");
+        Assert.True(floor.Exit.ActiveInHierarchy);
+        Click(floor.Exit.FindPath("Panel/No")!);
+        Click(floor.TargetLevel.FindPath("Start")!);
+        twin.WaitFor(() => floor.CheckTime, 5, "the customer at the shelves");
+        Escape();
+        shots.Take("escape-on-picking-floor");
+        Assert.True(floor.Exit.ActiveInHierarchy);
+        Click(floor.Exit.FindPath("Panel/No")!);
+        PickTheList(twin, mouse, floor);
+
+        var gameplay = twin.Screen(GameState.GamePlaySceneNormal)!.GetComponent<GamePlayScene>()!;
+        twin.WaitFor(() => gameplay.LevelLogic!.ActiveInHierarchy, 10, "the counter");
+        twin.Wait(3);
+        Escape();
+        shots.Take("escape-on-counter");
+        Assert.True(gameplay.pauseDialog.ActiveInHierarchy);
+        // The pause dialog may bring an ad: the back key is the ad's while it is up.
+        CloseAd(twin, Click);
+        shots.Take("counter-paused");
+        Escape();
+        Assert.False(gameplay.pauseDialog.ActiveInHierarchy);
+
+        var manager = twin.World.FindObjectOfType<CustomerManager>()!;
+        var customer = manager.customers[0].GetComponent<CustomerProperties>()!;
+        for (var i = 0; i < CustomerProperties.ItemCountFor(0); i++) ServeItem(twin, mouse, customer);
+        twin.Wait(0.8);
+        PayIntoDrawer(twin, mouse, customer);
+        twin.WaitFor(() => twin.Screen(GameState.PackingScene) is not null, 5, "the packing screen");
+        twin.Wait(1);
+        Escape();
+        shots.Take("escape-on-packing");
+        Assert.Equal(GameState.PackingScene, Top());
+        Pack(twin, Click);
+
+        var receipt = customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        twin.WaitFor(() => receipt.GetComponent<TouchArea>()!.Enabled, 5, "the receipt");
+        Click(receipt);
+        twin.WaitFor(() => gameplay.levelPass.ActiveInHierarchy || gameplay.levelFail.ActiveInHierarchy, 20, "the result");
+        twin.Wait(3.5);
+        shots.Take("result");
+        Escape();
+        twin.Wait(1);
+        shots.Take("escape-on-result");
+        Assert.Equal(1f, twin.World.TimeScale);
+        Assert.True(GamePlayScene.Instance!.LevelSellection.ActiveInHierarchy);
+        Assert.NotSame(gameplay, GamePlayScene.Instance);
+
+        foreach (var shot in shots.Taken) output.WriteLine(shot);
+    }
+
+    static void CloseAd(HeadlessTwin twin, Action<SceneObject> click)
+    {
+        twin.Wait(0.3);
+        if (twin.At("HouseAd") is null) return;
+        twin.WaitFor(() => twin.At("HouseAd/Poster/Close") is { } close && Touchable(twin, close), 8, "the ad's close button");
+        click(twin.At("HouseAd/Poster/Close")!);
+        twin.WaitFor(() => twin.At("HouseAd") is null, 3, "the ad to close");
+    }
+
+    static bool Touchable(HeadlessTwin twin, SceneObject o) =>
+        o.GetComponent<TouchArea>() is { IsActiveAndEnabled: true } a && twin.World.Input.HitTest(a.WorldBox.Centre) == a;
+
+    static void Drag(HeadlessTwin twin, SyntheticMouse mouse, SceneObject target, Vector2 to)
+    {
+        mouse.Drag(twin.Press(target), to);
+        twin.WaitForClick();
+    }
+
+    static void ServeItem(HeadlessTwin twin, SyntheticMouse mouse, CustomerProperties customer)
+    {
+        var item = customer.mainItem!;
+        var scanner = customer.scanner!;
+        twin.WaitFor(() => item.ActiveInHierarchy && item.GetComponent<TouchArea>()!.IsActiveAndEnabled && scanner.GetComponent<Drag>()!.Enabled,
+            10, "the item at the scan spot");
+        var zone = scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
+        Drag(twin, mouse, scanner, HeadlessHost.CentreOf(item) - new Vector2(zone.X, zone.Y));
+        var bag = customer.bag!;
+        twin.WaitFor(() => bag.ActiveInHierarchy && !bag.GetComponent<PositionTween>()!.Enabled && bag.GetComponent<TouchArea>()!.Enabled, 3, "the bag");
+        Drag(twin, mouse, item, HeadlessHost.CentreOf(bag));
+        twin.Wait(3.6);
+    }
+
+    static void PayIntoDrawer(HeadlessTwin twin, SyntheticMouse mouse, CustomerProperties customer)
+    {
+        var cash = customer.currencyDisplayed!.Parent!;
+        var pieces = cash.Children.Where(c => c.Name.StartsWith("Currency(") && c.ActiveSelf).OrderBy(c => c.LocalPosition.X).ToList();
+        for (var i = pieces.Count - 1; i >= 0; i--)
+        {
+            var slot = customer.drawer!.Children.Select(c => c.GetComponent<CurrencyPlacementDrawer>()).OfType<CurrencyPlacementDrawer>()
+                .Single(s => s.collisionName == pieces[i].GetComponent<SpriteWidget>()!.Sprite!.Name);
+            Drag(twin, mouse, pieces[i], HeadlessHost.CentreOf(slot.Owner));
+            twin.Wait(0.3);
+        }
+    }
+
+    static readonly string[] PackingSteps =
+    [
+        "unPackRaper/rapperLeft", "unPackRaper/rapperRight", "unPackRaper/rapperUpper", "unPackRaper/rapperLower",
+        "unpackBox/buttom", "unpackBox/left", "unpackBox/right", "unpackBox/upper", "packBox/upper", "bag/front",
+    ];
+
+    static void Pack(HeadlessTwin twin, Action<SceneObject> click)
+    {
+        var packing = twin.Screen(GameState.PackingScene)!;
+        var table = packing.GetComponent<PackingScene>()!;
+        for (var tries = 0; tries < 60 && twin.Screen(GameState.PackingScene) is not null; tries++)
+        {
+            if (table.buttonCounter < table.NoOfItems && Touchable(twin, table.buttonItemAray[table.buttonCounter])) click(table.buttonItemAray[table.buttonCounter]);
+            else if (PackingSteps.Select(p => packing.FindPath(p)!).FirstOrDefault(o => Touchable(twin, o)) is { } step) click(step);
+            twin.Wait(0.6);
+        }
+    }
+
+    /// <summary>Each listed item scrolled into view with the arrow buttons and clicked into the basket.</summary>
+    static void PickTheList(HeadlessTwin twin, SyntheticMouse mouse, CosmeticsScene floor)
+    {
+        var game = twin.World.FindObjectOfType<GameManager>()!;
+        var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };
+        for (var row = 1; row <= game.ListLength; row++)
+        {
+            var entry = list.FindChild(row.ToString(System.Globalization.CultureInfo.InvariantCulture))!.Children.First(e => e.ActiveSelf);
+            var item = floor.MainItems.FindChild(entry.Name)!;
+            while (item.WorldPosition.X is < -520f or > 330f)
+            {
+                mouse.Tap(twin.Press(item.WorldPosition.X > 0 ? floor.Right : floor.Left));
+                twin.WaitForClick();
+            }
+            mouse.Click(twin.Press(item));
+            twin.WaitForClick();
+            twin.Wait(0.3);
+        }
+    }
+}
