@@ -92,7 +92,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
 
         var manager = twin.World.FindObjectOfType<CustomerManager>()!;
         var customer = manager.customers[0].GetComponent<CustomerProperties>()!;
-        for (var i = 0; i < CustomerProperties.ItemCountFor(0); i++) ServeItem(twin, mouse, customer);
+        for (var i = 0; i < Game.Content.LevelTable.ItemsOnList(0); i++) ServeItem(twin, mouse, customer);
         twin.Wait(0.8);
         PayIntoDrawer(twin, mouse, customer);
         twin.WaitFor(() => twin.Screen(GameState.PackingScene) is not null, 5, "the packing screen");
