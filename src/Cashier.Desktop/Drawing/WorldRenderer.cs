@@ -15,8 +15,6 @@ namespace Cashier.Desktop.Drawing;
 public sealed partial class WorldRenderer : IDisposable
 {
     static readonly Rgba CanvasColour = Rgba.Hex("#FFF6E5");
-    /// <summary>Frames drawn again at the latest, even unchanged, in case the window's pixels were lost.</summary>
-    const int RefreshFrames = 30;
 
     readonly SpriteDrawer _drawer;
     readonly LabelDrawer _labels;
@@ -32,8 +30,7 @@ public sealed partial class WorldRenderer : IDisposable
     int _first;
     bool _covered;
     ulong _frameLooks;
-    ulong _drawnLooks;
-    int _sinceDrawn = RefreshFrames;
+    readonly ShownFrame _shown = new();
 
     public WorldRenderer(SpriteDrawer drawer, LabelDrawer labels)
     {
@@ -78,7 +75,7 @@ public sealed partial class WorldRenderer : IDisposable
         for (var i = 0; i < commands.Count; i++) frame.Add(commands[i]);
         _frameLooks = frame.Value;
         UpdateLayer(box);
-        return _frameLooks != _drawnLooks || _sinceDrawn++ >= RefreshFrames;
+        return _shown.NeedsDrawing(_frameLooks);
     }
 
     /// <summary>Draws the prepared frame into the current viewport, which the caller has set to the letterboxed canvas.</summary>
@@ -97,8 +94,7 @@ public sealed partial class WorldRenderer : IDisposable
             if (!InLayer(i)) DrawWidget(_visible[i], box);
         if (_guiPass is not null) _gui.Draw(_drawer, _guiPass, box);
         _drawer.End();
-        _drawnLooks = _frameLooks;
-        _sinceDrawn = 0;
+        _shown.Drawn(_frameLooks);
     }
 
     /// <summary>The canvas colour, unless an opaque picture covers it all.</summary>

@@ -120,4 +120,20 @@ public class CachedLayerTests
     static Widget Image(SceneObject o) => o.AddComponent(new ImageWidget { Image = Apple, Size = new Vector2(64, 64) });
 
     static Widget Bar(SceneObject o) => o.AddComponent(new ProgressBar { Background = Apple, Foreground = Pear, Value = 0.5f, Size = new Vector2(64, 8) });
+
+    [Fact]
+    public void An_unchanged_frame_is_left_on_screen_but_never_for_long_and_a_change_is_drawn_at_once()
+    {
+        var shown = new ShownFrame();
+        Assert.True(shown.NeedsDrawing(7));
+        shown.Drawn(7);
+        var skipped = 0;
+        while (!shown.NeedsDrawing(7)) skipped++;
+        Assert.Equal(ShownFrame.RefreshFrames, skipped);
+        shown.Drawn(7);
+        Assert.False(shown.NeedsDrawing(7));
+        Assert.True(shown.NeedsDrawing(8));
+        // Asked for and not drawn (the host drew nothing): still asked for next frame.
+        Assert.True(shown.NeedsDrawing(8));
+    }
 }
