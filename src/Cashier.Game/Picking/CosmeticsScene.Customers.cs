@@ -30,12 +30,14 @@ public sealed partial class CosmeticsScene
     public void SetCustomerActive()
     {
         PickingSound.AisleMusic();
-        CurrCustomer.Text = ItemIds.Name(count + 1);
         if (count == Play.CustomerCount)
         {
+            // The last customer is done: the label keeps that customer's number.
             FinishCelebration();
             return;
         }
+        // Counted over the level: a second visit's customer is the level's second.
+        CurrCustomer.Text = ItemIds.Name(Play.GloballyCouningCustomers + count + 1);
         if (count != 0)
         {
             CurrentList?.SetActive(true);
@@ -168,7 +170,22 @@ public sealed partial class CosmeticsScene
         frames.ShowFrame(1);
     }
 
-    static void FaceRight(SceneObject customer) => customer.LocalRotation = System.Numerics.Vector3.Zero;
+    static readonly System.Numerics.Vector3 Mirrored = new(0f, 180f, 0f);
 
-    static void FaceLeft(SceneObject customer) => customer.LocalRotation = new System.Numerics.Vector3(0f, 180f, 0f);
+    void FaceRight(SceneObject customer) => Face(customer, System.Numerics.Vector3.Zero, 1f);
+
+    void FaceLeft(SceneObject customer) => Face(customer, Mirrored, -1f);
+
+    // Only the customer turns: the basket mirrors back, so it stays on the floor to the right, in the
+    // open between the customer and the list, and never slides under the left move button.
+    void Face(SceneObject customer, System.Numerics.Vector3 rotation, float side)
+    {
+        customer.LocalRotation = rotation;
+        foreach (var own in basket)
+        {
+            if (own.Parent != customer) continue;
+            own.LocalRotation = rotation;
+            own.LocalPosition = own.LocalPosition with { X = side * MathF.Abs(own.LocalPosition.X) };
+        }
+    }
 }

@@ -1,0 +1,68 @@
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Game.Tests.EndToEnd;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Picking;
+
+public sealed class CustomerOnTheFloorTests : GameTest
+{
+    [Fact]
+    public void The_floor_names_each_customer_of_a_two_visit_level_by_its_place_in_the_level_and_keeps_it_once_served()
+    {
+        var store = new MemoryStore();
+        for (var n = 0; n <= 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
+        var player = new Shopper(store);
+        player.ToLevelList(ConstantsClass.NormalMode);
+        var first = player.Screen;
+
+        var floor = player.ChooseLevel(4);
+        floor.StartShift();
+        Assert.Equal("1", floor.Screen.CurrCustomer.Text);
+        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        // Through the celebration, until the floor closes: no further customer is announced.
+        var label = floor.Screen.CurrCustomer;
+        player.Host.RunUntil(() => label.Text != "1" || !floor.IsOpen, 10, "the floor to close");
+        Assert.Equal("1", label.Text);
+
+        player.Host.RunUntil(() => player.Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter to open");
+        player.Serve();
+        player.Host.RunUntil(() => GamePlayScene.Instance != first && player.Top == GameState.PickingScene, 20, "the second visit");
+        var second = player.OnTheFloor();
+        second.StartShift();
+        Assert.Equal("2", second.Screen.CurrCustomer.Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_basket_stays_on_the_floor_right_of_the_customer_whichever_way_the_aisle_scrolls(bool left)
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var screen = floor.Screen;
+        var basket = screen.basket[0];
+        floor.Pick(floor.ListedItems()[0]);
+        floor.Host.Frame();
+        var copy = basket.Children.Last();
+        var (basketAt, copyAt) = (basket.WorldPosition, copy.WorldPosition);
+
+        floor.Host.PointerDown(HeadlessHost.CentreOf(left ? screen.Left : screen.Right));
+        floor.Host.Frame(10);
+
+        AssertAt(basketAt, basket);
+        AssertAt(copyAt, copy);
+        Assert.True(basket.WorldMatrix.M11 > 0, "the basket is not drawn mirrored");
+        Assert.True(basket.WorldPosition.X > screen.Customer[0].WorldPosition.X);
+        floor.Host.PointerUp();
+        floor.Host.Frame(10);
+        AssertAt(basketAt, basket);
+    }
+
+    static void AssertAt(System.Numerics.Vector3 expected, SceneObject obj)
+    {
+        Assert.Equal(expected.X, obj.WorldPosition.X, 2);
+        Assert.Equal(expected.Y, obj.WorldPosition.Y, 2);
+    }
+}
