@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cashier.Game.Content;
 using Cashier.Game.Packing;
 using Cashier.Game.Scenes;
@@ -112,6 +113,39 @@ public sealed class PackingVisitTests : GameTest
         Assert.False(table.Find("PopUpMessage").ActiveSelf);
         Assert.False(table.Find("PopUpMessage/Wrapper").ActiveSelf);
         Assert.True(table.Screen.Wrapper);
+    }
+
+    [Fact]
+    public void A_box_being_built_keeps_its_item_in_sight_stays_on_the_mat_and_leaves_nothing_of_the_sheet()
+    {
+        var table = new PackingTable(level: 0, order: [36, 13, 0]);
+        table.Take();
+        var item = table.Find("packBox/item").GetComponent<TextureWidget>()!;
+        var mat = Box(table.Find("Mat").GetComponent<SpriteWidget>()!);
+
+        foreach (var piece in PackingTable.AllPieces)
+        {
+            table.BuildBox(piece);
+            // At least half of the item shows over the front's top edge.
+            var front = Box(table.Find("packBox/buttom").GetComponent<TextureWidget>()!);
+            if (table.Shown("packBox/buttom")) Assert.True(Top(Box(item)) - Top(front) >= Box(item).Half.Y, $"the item is out of sight after {piece}");
+        }
+
+        Assert.False(table.Shown("unpackBox/base"));
+        foreach (var part in new[] { "packBox/buttom", "packBox/right", "packBox/upper" })
+        {
+            var (c, h) = Box(table.Find(part).GetComponent<TextureWidget>()!);
+            Assert.True(c.X + h.X <= mat.Centre.X + mat.Half.X && c.X - h.X >= mat.Centre.X - mat.Half.X, $"{part} sticks out past the mat");
+        }
+    }
+
+    static float Top((Vector2 Centre, Vector2 Half) box) => box.Centre.Y + box.Half.Y;
+
+    static (Vector2 Centre, Vector2 Half) Box(Widget widget)
+    {
+        var p = widget.Owner.WorldPosition;
+        var s = widget.Owner.WorldScale;
+        return (new Vector2(p.X, p.Y), new Vector2(widget.Size.X * MathF.Abs(s.X) / 2, widget.Size.Y * MathF.Abs(s.Y) / 2));
     }
 
     [Fact]

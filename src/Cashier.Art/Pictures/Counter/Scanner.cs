@@ -35,9 +35,10 @@ internal static class Scanner
         });
         Solid.Draw(c, head, shell);
         Solid.Gloss(c, head, 0.45f, 0.3f);
-        if (upgraded) Bands.Glow(c, 16, 35, 16, Palette.Success, 0.45f);
+        // The window is red on both, the colour of the beam it sends out; the laser one glows with it.
+        if (upgraded) Bands.Glow(c, 16, 35, 16, Palette.Danger, 0.45f);
         using var window = Paths.RoundRect(10, 16, 12, 38, 4);
-        Solid.Draw(c, window, upgraded ? Palette.Success : Palette.Danger, 2);
+        Solid.Draw(c, window, Palette.Danger, 2);
         Solid.Shine(c, 15, 26, 2, 6, 0.7f, 0);
         using var grip = Paints.Stroke(shell.Darken(0.3f), 2);
         for (var y = 62f; y < 96; y += 8) c.DrawLine(98 + (y - 62) * 0.3f, y, 112 + (y - 62) * 0.3f, y, grip);

@@ -21,7 +21,7 @@ public static class FirstScene
 
     public static readonly string[] Tips =
     [
-        "Tip: sweep the scanner over each item, then drag it into the bag.",
+        "Tip: hold the scanner over each item until it beeps, then drag it into the bag.",
         "Tip: sort every note and coin into its own drawer slot.",
         "Tip: three stars bank the day's earnings as coins.",
         "Tip: spend your coins in the Market on a faster scanner.",

@@ -1,5 +1,6 @@
 using Cashier.Game.Content;
 using Cashier.Game.Packing;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 using static Cashier.Game.Scenes.PackingParts;
@@ -12,25 +13,32 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 internal static class PackingBoxArea
 {
-    const float FlatX = -230, FlatY = 40, Reach = 105;
+    const float FlatX = -230, FlatY = 40, Reach = 105, BoxX = 70, ItemY = 70;
 
     public static void Build(SceneObject screenObj, PackingScene screen)
     {
         var flat = Obj("unpackBox", screenObj).At(FlatX, FlatY).Hidden().Into(out screen.unpackBox);
-        Picture("base", PackingPictures.FlatBase, Middle, flat);
-        Piece("buttom", PackingPictures.FlatFront, 0, -Reach, flat, screen);
-        Piece("left", PackingPictures.FlatSide, -Reach, 0, flat, screen);
-        Piece("right", PackingPictures.FlatSide, Reach, 0, flat, screen).Rotated(0, 180);
-        Piece("upper", PackingPictures.FlatLid, 0, Reach, flat, screen);
+        var flatBase = Picture("base", PackingPictures.FlatBase, Middle, flat);
+        var pieces = new[]
+        {
+            Piece("buttom", PackingPictures.FlatFront, 0, -Reach, flat, screen),
+            Piece("left", PackingPictures.FlatSide, -Reach, 0, flat, screen),
+            Piece("right", PackingPictures.FlatSide, Reach, 0, flat, screen).Rotated(0, 180),
+            Piece("upper", PackingPictures.FlatLid, 0, Reach, flat, screen),
+        };
+        // Nothing of the sheet is left lying once its four pieces are on the box.
+        flatBase.With(new HiddenWhenAllHidden { others = pieces });
         Pointer("rightBoxPointer", screenObj, FlatX + 8, FlatY - Reach - 86).Into(out screen.rightBoxPointer);
 
-        var box = Obj("packBox", screenObj).At(110, 10).Into(out screen.packBox);
+        // Far enough in that the box's side and the open lid stay on the mat.
+        var box = Obj("packBox", screenObj).At(BoxX, 10).Into(out screen.packBox);
         Picture("base", PackingPictures.BoxShadow, Under, box).At(20, -110).Hidden();
         var lid = Picture("upper", PackingPictures.BoxLidOpen, Middle - 3, box).At(50, 125).Hidden()
             .With(new TouchArea { Enabled = false }).OnClick(screen.UpperPress);
         Pointer("pointer", lid, 0, -30);
         Picture("left", PackingPictures.BoxInside, Middle - 2, box).At(20, 58).Hidden();
-        Picture("item", null, Middle, box).At(0, 20);
+        // Standing in the box, its top over the front's edge: it stays in sight while the box is built.
+        Picture("item", null, Middle, box).At(0, ItemY);
         Picture("buttom", PackingPictures.BoxFront[0], Middle + 2, box).At(0, -35).Hidden();
         Picture("right", PackingPictures.BoxSide[0], Middle + 2, box).At(130, -17.5f).Hidden();
         Picture("top", PackingPictures.BoxLid[0], Middle + 4, box).At(20, 57).Hidden();
