@@ -4,7 +4,7 @@ using Cashier.Runtime;
 namespace Cashier.Game.Market;
 
 /// <summary>
-/// Dresses a walking customer (frame animation 0 walks, frame animation 1 holds the other character's
+/// Dresses a walking customer (<see cref="Walk"/>, with <see cref="OtherWalk"/> holding the other character's
 /// frames) as the character chosen for this run, once, when the customer is first shown.
 /// </summary>
 public sealed class ChacarterCheck : Behaviour

@@ -12,13 +12,11 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 public static class GameScene
 {
-    public const int TotalLevels = 10;
-
     public static void Build(World world)
     {
         Obj("GameManager").Tagged(GameManager.ObjectTag).With(new GameManager
         {
-            TotalLevels = TotalLevels,
+            TotalLevels = LevelTable.Count,
             UnlockedLevels = 1,
             initialState = GameState.MainMenuScene,
             itemForPacking = new int[5],

@@ -21,9 +21,7 @@ public class AdsSteadyStateTests : AdsTest
         setUp(start);
         start.Host.RunSeconds(0.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        start.Host.RunSeconds(3);
-
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before == 0, situation);
+        var allocated = SteadyState.Allocated(() => start.Host.RunSeconds(3));
+        Assert.True(allocated == 0, $"{situation}: {allocated} bytes");
     }
 }

@@ -13,9 +13,7 @@ public class CounterSteadyStateTests : GameTest
         game.WaitUntilScannable();
         game.Host.RunSeconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.RunSeconds(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.Allocated(() => game.Host.RunSeconds(3)));
 
         game.ServeAllItems();
         game.Host.RunSeconds(0.8f);
@@ -24,8 +22,6 @@ public class CounterSteadyStateTests : GameTest
         game.Host.PointerMove(HeadlessHost.CentreOf(game.SlotFor(piece).Owner) + new Vector2(0, 125));
         game.Host.Frame(10);
 
-        before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.Frame(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.Allocated(() => game.Host.Frame(120)));
     }
 }

@@ -13,9 +13,6 @@ public class SteadyStateTests : GameTest
         if (mode != "") game.PlayMode(mode, GameState.GamePlaySceneNormal);
         game.Host.RunSeconds(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.RunSeconds(10);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.Allocated(() => game.Host.RunSeconds(10)));
     }
 }

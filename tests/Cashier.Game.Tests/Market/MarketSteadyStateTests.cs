@@ -14,10 +14,7 @@ public sealed class MarketSteadyStateTests : GameTest
         var market = new MarketGame(new MemoryStore()).Open();
         market.Host.RunSeconds(1.5f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        market.Host.RunSeconds(3);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.Allocated(() => market.Host.RunSeconds(3)));
     }
 
     [Fact]

@@ -97,9 +97,7 @@ public sealed class PackingQueueTests : GameTest
         table.Take();
         table.Tap("bag/front");
         table.Host.RunSeconds(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        table.Host.Frame(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyState.Allocated(() => table.Host.Frame(120)));
     }
 
     static Vector2 Snapshot(ParticleEffect effect) => effect.GetParticle(0).Position;

@@ -20,10 +20,7 @@ public sealed class PickingSteadyStateTests : GameTest
         setUp(floor);
         floor.Host.RunSeconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        floor.Host.RunSeconds(3);
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SteadyState.Allocated(() => floor.Host.RunSeconds(3));
         Assert.True(allocated == 0, $"{situation}: {allocated} bytes");
     }
 }
