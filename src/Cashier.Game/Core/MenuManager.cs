@@ -167,6 +167,7 @@ public sealed class MenuManager : Singleton<MenuManager>
         // panels; packing ignores it. Popping them here would leave the level half played behind.
         if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree or GameState.NewLevel
             or GameState.PickingScene or GameState.PackingScene) return;
+        if (createdMenus.GetValueOrDefault(top) is GameModeScene mode && mode.CloseMarket()) return;
         if (navigationStack.Count == 1)
         {
             PushNow(GameState.ExitPanel);

@@ -1,4 +1,5 @@
 using Cashier.Game.Core;
+using Cashier.Game.Market;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -15,6 +16,14 @@ public sealed class GameModeScene : BaseMenu
     public void OnNormal() => Choose(ConstantsClass.NormalMode);
 
     public void OnFreeMode() => Choose(ConstantsClass.FreeMode);
+
+    /// <summary>The back key with the market open: the market closes, as its own Back does, and the mode screen stays.</summary>
+    public bool CloseMarket()
+    {
+        if (!Market.ActiveSelf) return false;
+        Market.GetComponent<MarketOnOff>()?.MarketOffF();
+        return true;
+    }
 
     public void OnBack()
     {

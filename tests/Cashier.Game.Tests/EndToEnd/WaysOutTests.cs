@@ -252,6 +252,23 @@ public sealed class WaysOutTests : GameTest
     }
 
     [Fact]
+    public void The_back_key_in_the_market_closes_it_and_stays_on_the_mode_screen()
+    {
+        var game = new FrontGame();
+        game.Tap(GameState.MainMenuScene, "Play");
+        game.WaitFor(GameState.GameModeScene);
+        game.Tap(GameState.GameModeScene, "Bg/MarketButton");
+        var market = game.Find(GameState.GameModeScene, "Market");
+
+        game.Host.Back();
+        game.Host.Frame();
+
+        Assert.False(market.ActiveSelf);
+        Assert.True(game.Find(GameState.GameModeScene, "Bg").ActiveSelf);
+        Assert.Equal([GameState.MainMenuScene, GameState.GameModeScene], game.Stack);
+    }
+
+    [Fact]
     public void The_settings_fan_s_home_button_goes_back_to_the_one_title()
     {
         var game = new FrontGame();
