@@ -38,7 +38,7 @@ public sealed class ResultExplanation : Behaviour
         var mark = $"Target {FloatText.Format(target)}  ·  3 stars over {FloatText.Format(target + ThreeStarMargin)}";
         var banked = CustomerManager.StarsFor(earnings, target) == 3
             ? $"{FloatText.Format(CustomerManager.BankedCoins(earnings))} coins banked"
-            : "No coins banked: only 3 stars bank the earnings";
+            : "No coins banked (3 stars only)";
         return mark + "\n" + banked;
     }
 }

@@ -48,7 +48,7 @@ public class ResultTests : GameTest
         Assert.True(game.Screen.levelPass.ActiveSelf);
         Assert.True(manager.particles!.ActiveSelf);
         Assert.Equal(halfMore ? "25.5" : "25", manager.earnedCoins!.Text);
-        var banked = stars == 3 ? "26 coins banked" : "No coins banked: only 3 stars bank the earnings";
+        var banked = stars == 3 ? "26 coins banked" : "No coins banked (3 stars only)";
         Assert.Equal($"Target {target}  ·  3 stars over {target + 20}\n{banked}", game.Screen.levelPass.FindPath("Card/Why")!.GetComponent<Label>()!.Text);
         Assert.Equal(firstStarAt, shownAt[0]!.Value, 0.02);
         Assert.Equal(stars >= 2, shownAt[1] is not null);

@@ -26,7 +26,7 @@ public sealed class PickingClockTests : GameTest
         Assert.Equal(mode == ConstantsClass.NormalMode, screen.LevelFail.ActiveSelf);
         Assert.Equal(mode == ConstantsClass.FreeMode, screen.LevelFailFree.ActiveSelf);
         var panel = mode == ConstantsClass.NormalMode ? screen.LevelFail : screen.LevelFailFree;
-        Assert.Equal(mode == ConstantsClass.NormalMode ? "The shop floor's clock ran out before the basket was full." : "Your order was not picked in time.",
+        Assert.Equal(mode == ConstantsClass.NormalMode ? "The shop floor's clock ran out\nbefore the basket was full." : "Your order was not picked in time.",
             panel.FindPath("Panel/Text")!.GetComponent<Label>()!.Text);
         Assert.False(screen.HurryUp.ActiveSelf);
         Assert.False(screen.Customer[0].ActiveSelf);

@@ -42,7 +42,7 @@ static class ResultDialogs
         Text("EarnedCaption", "Coins earned", SmallSize, card).At(90, -6);
         Sprite("Coin", UiPictures.Coin, card).At(-14, -52);
         var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
-        var why = Text("Why", "", 20, card).At(110, -100);
+        var why = Text("Why", "", 18, card).At(110, -104);
         why.With(new ResultExplanation { line = why.GetComponent<Label>(), passed = true });
 
         // Beside the card, so the title and the stars stay in view.

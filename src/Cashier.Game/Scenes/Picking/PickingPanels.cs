@@ -88,7 +88,7 @@ static class PickingPanels
 
     public static void Fail(SceneObject parent, CosmeticsScene screen)
     {
-        screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The shop floor's clock ran out before the basket was full.");
+        screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The shop floor's clock ran out\nbefore the basket was full.");
         screen.LevelFailFree = FailPanel(parent, "LevelFailFree", screen, "Your order was not picked in time.");
     }
 
