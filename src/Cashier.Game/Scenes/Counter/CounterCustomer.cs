@@ -15,11 +15,11 @@ static class CounterCustomer
     /// <summary>One lap of patience for the whole visit.</summary>
     const int PatienceSeconds = 70;
 
-    public static CustomerProperties Build(string name, CharacterLook look, SceneObject parent, CustomerManager manager)
+    public static CustomerAtCounter Build(string name, CharacterLook look, SceneObject parent, CustomerManager manager)
     {
         var customer = Sprite(name, look.Walk[0], parent).Hidden().At(CustomerAway.X, CustomerAway.Y)
             .With<SpriteWidget>(s => s.Depth = Body);
-        var props = new CustomerProperties();
+        var props = new CustomerAtCounter();
         props.WalkIn = new PositionTween { From = CustomerAway, To = CustomerAt, Duration = WalkSeconds, Curve = Ease.EaseOut, OnFinished = [props.OnFinishCustomerMovement] };
         props.WalkOut = new PositionTween { From = CustomerAt, To = CustomerAway, Duration = WalkSeconds, Curve = Ease.EaseIn, OnFinished = [manager.OnCustomerFinishShopping] };
         customer.With(props).With(props.WalkIn).With(props.WalkOut);

@@ -13,7 +13,7 @@ static class PickingCustomers
     public const float Width = 132, Height = 240;
     static readonly CharacterLook[] Looks = [CharacterPictures.Customer, CharacterPictures.Ch1, CharacterPictures.Ch2];
 
-    public static void Build(SceneObject parent, CosmeticsScene screen)
+    public static void Build(SceneObject parent, PickingFloorScreen screen)
     {
         var holder = Obj("Customers", parent);
         for (var i = 0; i < Looks.Length; i++)

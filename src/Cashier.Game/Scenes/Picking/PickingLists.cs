@@ -18,7 +18,7 @@ static class PickingLists
 
     public static int EntriesPerRow => PickingAisle.ListableIds().Count();
 
-    public static List<SceneObject> Build(SceneObject parent, CosmeticsScene screen)
+    public static List<SceneObject> Build(SceneObject parent, PickingFloorScreen screen)
     {
         var holder = Obj("Lists", parent);
         screen.List1 = List(holder, "List1", 3);
