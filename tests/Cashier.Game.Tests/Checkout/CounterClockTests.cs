@@ -72,10 +72,10 @@ public class CounterClockTests : GameTest
                 game.Host.Frame();
                 var a = railer.Rail1!.LocalPosition.X;
                 var b = railer.Rail2!.LocalPosition.X;
-                var half = Railer.SegmentLength / 2;
+                var half = ConveyorBelt.SegmentLength / 2;
                 Assert.True(MathF.Min(a, b) - half <= -World.CanvasWidth / 2, $"belt short of the left edge at {a}, {b}");
                 Assert.True(MathF.Max(a, b) + half >= CounterLayout.ScanBedLeft, $"belt short of the scan bed at {a}, {b}");
-                Assert.Equal(Railer.SegmentLength, MathF.Abs(a - b), 0.01f);
+                Assert.Equal(ConveyorBelt.SegmentLength, MathF.Abs(a - b), 0.01f);
             }
             var lead = MathF.Max(railer.Rail1!.LocalPosition.X, railer.Rail2!.LocalPosition.X);
             if (lead < lastLead) wraps++;

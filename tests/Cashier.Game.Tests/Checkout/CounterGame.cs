@@ -47,7 +47,7 @@ public sealed class CounterGame
     public GameState Top => Menus.navigationStack.Count > 0 ? Menus.navigationStack.Peek() : (GameState)(-1);
     public GamePlayScene Screen => GamePlayScene.Instance!;
     public CustomerManager Manager => CustomerManager.instance!;
-    public CustomerProperties Customer => Manager.customers[Game.GloballyCouningCustomers].GetComponent<CustomerProperties>()!;
+    public CustomerAtCounter Customer => Manager.customers[Game.GloballyCouningCustomers].GetComponent<CustomerAtCounter>()!;
     public SceneObject Item => Customer.mainItem!;
     public SceneObject Bag => Customer.bag!;
     public SceneObject Scanner => Customer.scanner!;
@@ -83,7 +83,7 @@ public sealed class CounterGame
     void Stock(int[] list)
     {
         var free = ConstantsClass.GameMode == ConstantsClass.FreeMode;
-        foreach (var id in list[..(free ? SAveArray.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
+        foreach (var id in list[..(free ? FreeOrder.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
             Host.Store.SetInt(ItemIds.Name(id), 1);
     }
 
@@ -113,10 +113,10 @@ public sealed class CounterGame
     }
 
     /// <summary>A seed with which the floor's draw, from its pool as it stands, gives the wanted rows first.</summary>
-    int SeedListing(CosmeticsScene floor, int[] wanted)
+    int SeedListing(PickingFloorScreen floor, int[] wanted)
     {
         var pool = ConstantsClass.GameMode == ConstantsClass.FreeMode
-            ? SAveArray.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
+            ? FreeOrder.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
             : floor.items.Children.Where(c => Host.Store.GetInt(c.Name) == 1).Select(c => int.Parse(c.Name)).ToArray();
         var drawing = new ListDrawing(pool.Length);
         var rows = new int[floor.FiveItems.Length];

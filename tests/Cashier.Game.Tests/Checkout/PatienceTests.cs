@@ -64,7 +64,7 @@ public class PatienceTests : GameTest
         game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8;
         game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 15, "the customer to give up");
-        Assert.Equal(2, CustomerProperties.counter);
+        Assert.Equal(2, CustomerAtCounter.counter);
 
         var failed = game.Screen;
         game.Tap(game.Gameplay, "levelFail/Card/Retry");
@@ -74,6 +74,6 @@ public class PatienceTests : GameTest
         game.WaitUntilScannable();
 
         Assert.Same(ItemPictures.All[1], game.Item.GetComponent<SpriteWidget>()!.Sprite);
-        Assert.Equal(1, CustomerProperties.counter);
+        Assert.Equal(1, CustomerAtCounter.counter);
     }
 }

@@ -33,12 +33,12 @@ public class MainMenuTests : GameTest
     public void The_title_screen_starts_a_new_run_of_the_level_counters_and_the_menu_music()
     {
         GameCustomer = 1;
-        CustomerProperties.counter = 3;
+        CustomerAtCounter.counter = 3;
         PackingScene.counter = 2;
 
         var game = new FrontGame();
 
-        Assert.Equal((0, 0, 0), (GameCustomer, CustomerProperties.counter, PackingScene.counter));
+        Assert.Equal((0, 0, 0), (GameCustomer, CustomerAtCounter.counter, PackingScene.counter));
         Assert.Contains(game.Host.Audio.Events, e => e.StartsWith("play Music/", StringComparison.Ordinal));
     }
 
