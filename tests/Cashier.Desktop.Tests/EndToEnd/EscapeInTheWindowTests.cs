@@ -65,7 +65,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
         twin.Wait(1);
-        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!;
+        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!;
         Escape();
         shots.Take("escape-on-briefing");
         Assert.True(floor.Exit.ActiveInHierarchy);
@@ -91,7 +91,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         Assert.False(gameplay.pauseDialog.ActiveInHierarchy);
 
         var manager = twin.World.FindObjectOfType<CustomerManager>()!;
-        var customer = manager.customers[0].GetComponent<CustomerProperties>()!;
+        var customer = manager.customers[0].GetComponent<CustomerAtCounter>()!;
         for (var i = 0; i < Game.Content.LevelTable.ItemsOnList(0); i++) ServeItem(twin, mouse, customer);
         twin.Wait(0.8);
         PayIntoDrawer(twin, mouse, customer);
@@ -136,7 +136,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         twin.WaitForClick();
     }
 
-    static void ServeItem(HeadlessTwin twin, SyntheticMouse mouse, CustomerProperties customer)
+    static void ServeItem(HeadlessTwin twin, SyntheticMouse mouse, CustomerAtCounter customer)
     {
         var item = customer.mainItem!;
         var scanner = customer.scanner!;
@@ -150,7 +150,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         twin.Wait(3.6);
     }
 
-    static void PayIntoDrawer(HeadlessTwin twin, SyntheticMouse mouse, CustomerProperties customer)
+    static void PayIntoDrawer(HeadlessTwin twin, SyntheticMouse mouse, CustomerAtCounter customer)
     {
         var cash = customer.currencyDisplayed!.Parent!;
         var pieces = cash.Children.Where(c => c.Name.StartsWith("Currency(") && c.ActiveSelf).OrderBy(c => c.LocalPosition.X).ToList();
@@ -182,7 +182,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
     }
 
     /// <summary>Each listed item scrolled into view with the arrow buttons and clicked into the basket.</summary>
-    static void PickTheList(HeadlessTwin twin, SyntheticMouse mouse, CosmeticsScene floor)
+    static void PickTheList(HeadlessTwin twin, SyntheticMouse mouse, PickingFloorScreen floor)
     {
         var game = twin.World.FindObjectOfType<GameManager>()!;
         var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };

@@ -65,10 +65,10 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
         twin.Wait(1);
         Shot("shift-briefing");
-        hand.Click(twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!.TargetLevel.FindPath("Start")!);
+        hand.Click(twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!.TargetLevel.FindPath("Start")!);
         twin.Wait(2);
         Shot("picking-floor");
-        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!;
+        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!;
         PickTheList(twin, hand, floor);
         Shot("items-picked");
 
@@ -102,7 +102,7 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
     }
 
     /// <summary>Each listed item scrolled into view with the arrow buttons and tapped into the basket.</summary>
-    static void PickTheList(HeadlessTwin twin, Hand hand, CosmeticsScene floor)
+    static void PickTheList(HeadlessTwin twin, Hand hand, PickingFloorScreen floor)
     {
         var game = twin.World.FindObjectOfType<GameManager>()!;
         var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };
