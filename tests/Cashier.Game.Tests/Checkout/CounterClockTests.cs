@@ -58,29 +58,29 @@ public class CounterClockTests : GameTest
         var game = new CounterGame().ToLevelList();
         game.ChooseLevel(0, ThreeItems);
         game.WaitUntilScannable();
-        var railer = game.Customer.railer!;
-        game.Host.RunUntil(() => railer.t == 0f, 2, "the belt to rest after the ride");
+        var conveyor = game.Customer.railer!;
+        game.Host.RunUntil(() => conveyor.t == 0f, 2, "the belt to rest after the ride");
         game.Host.Frame();
         var wraps = 0;
-        var lastLead = railer.Rail1!.LocalPosition.X;
+        var lastLead = conveyor.Rail1!.LocalPosition.X;
 
         for (var slide = 0; slide < 6; slide++)
         {
-            railer.Move(500, 9);
+            conveyor.Move(500, 9);
             for (var f = 0; f < 80; f++)
             {
                 game.Host.Frame();
-                var a = railer.Rail1!.LocalPosition.X;
-                var b = railer.Rail2!.LocalPosition.X;
+                var a = conveyor.Rail1!.LocalPosition.X;
+                var b = conveyor.Rail2!.LocalPosition.X;
                 var half = ConveyorBelt.SegmentLength / 2;
                 Assert.True(MathF.Min(a, b) - half <= -World.CanvasWidth / 2, $"belt short of the left edge at {a}, {b}");
                 Assert.True(MathF.Max(a, b) + half >= CounterLayout.ScanBedLeft, $"belt short of the scan bed at {a}, {b}");
                 Assert.Equal(ConveyorBelt.SegmentLength, MathF.Abs(a - b), 0.01f);
             }
-            var lead = MathF.Max(railer.Rail1!.LocalPosition.X, railer.Rail2!.LocalPosition.X);
+            var lead = MathF.Max(conveyor.Rail1!.LocalPosition.X, conveyor.Rail2!.LocalPosition.X);
             if (lead < lastLead) wraps++;
             lastLead = lead;
-            Assert.Equal(0f, railer.t);
+            Assert.Equal(0f, conveyor.t);
         }
 
         Assert.True(wraps >= 2, "the belt went round");

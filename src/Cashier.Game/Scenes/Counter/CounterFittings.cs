@@ -22,15 +22,15 @@ static class CounterFittings
         var belt = Obj("Belt", parent);
         var rail1 = Sprite("Rail1", CounterPictures.Belt, belt).At(400, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
         var rail2 = Sprite("Rail2", CounterPictures.Belt, belt).At(400 - ConveyorBelt.SegmentLength, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
-        var railer = new ConveyorBelt { Rail1 = rail1, Rail2 = rail2, ResetThreshold = BeltThreshold };
-        belt.With(railer);
+        var conveyor = new ConveyorBelt { Rail1 = rail1, Rail2 = rail2, ResetThreshold = BeltThreshold };
+        belt.With(conveyor);
 
         // The scan bed hides the belt's far end, where a segment goes round.
         var bedWidth = World.CanvasWidth / 2 - ScanBedLeft + 20;
         Sprite("ScanBed", UiPictures.Panel, parent).At(ScanBedLeft + bedWidth / 2, BeltY + 4).Sized(bedWidth, 118)
             .With<SpriteWidget>(s => { s.Depth = ScanBed; s.Color = Rgba.Hex("#B8C4CC"); });
         Obj("Till", parent).At(TillAt.X, TillAt.Y).With(new TextureWidget { Texture = CounterPictures.Computer, Depth = ScanBed + 1 }).With<TextureWidget>(t => t.MakeNaturalSize());
-        return railer;
+        return conveyor;
     }
 
     /// <summary>The hand scanner: hold it and sweep its red zone over the item.</summary>

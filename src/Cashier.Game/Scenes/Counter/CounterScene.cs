@@ -35,7 +35,7 @@ public static class CounterScene
         manager.customerSprite = CharacterPictures.Customer.Walk[0];
         manager.customerSprite2 = CharacterPictures.Ch1.Walk[0];
 
-        var railer = CounterFittings.Belt(levelLogic);
+        var conveyor = CounterFittings.Belt(levelLogic);
         var scanner = CounterFittings.Scanner(levelLogic);
         levelLogic.UpgradesCounter(levelLogic.FindChild("Shop")!, scanner, levelLogic.FindChild("Till")!, levelLogic.FindChild("CounterTop")!);
         var bag = CounterFittings.Bag(levelLogic, out var bagCollision, out var bagGlow);
@@ -71,7 +71,7 @@ public static class CounterScene
             customer.bill = bill;
             customer.bag = bag;
             customer.scanner = scanner;
-            customer.railer = railer;
+            customer.railer = conveyor;
         }
 
         bagCollision.priceTag = first.priceTag;
