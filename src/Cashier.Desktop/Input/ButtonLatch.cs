@@ -63,8 +63,9 @@ public sealed class ButtonLatch
             var i = _first;
             _first = Index(1);
             _count--;
-            // The press being handed on is still held: its position follows the pointer from here.
-            return _count == 0 && _down[i] && polledDown ? (true, polledAt) : (_down[i], _at[i]);
+            // Each change where it happened: a press lands on what was under the pointer as the button went
+            // down, even when a quick drag has moved on before the frame; a held press follows from the next.
+            return (_down[i], _at[i]);
         }
     }
 

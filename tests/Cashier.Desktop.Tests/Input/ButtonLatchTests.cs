@@ -29,11 +29,13 @@ public sealed class ButtonLatchTests
     }
 
     [Fact]
-    public void A_press_still_held_follows_the_pointer()
+    public void A_press_lands_where_it_went_down_and_then_follows_a_quick_drag()
     {
         var latch = new ButtonLatch();
         latch.Record(true, Click);
+        latch.Moved(Now);
 
+        Assert.Equal((true, Click), latch.Next(polledDown: true, Now));
         Assert.Equal((true, Now), latch.Next(polledDown: true, Now));
     }
 

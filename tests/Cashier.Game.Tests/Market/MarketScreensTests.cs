@@ -47,4 +47,29 @@ public sealed class MarketScreensTests : GameTest
         Assert.True(market.Market.ActiveSelf);
         Assert.False(market.At(ObjectOnoff.WatchVideoName).ActiveSelf);
     }
+
+    [Fact]
+    public void A_locked_item_is_named_once_its_cover_s_name_lying_on_the_tile_s_own_and_clear_of_the_price()
+    {
+        var market = new MarketGame(new MemoryStore()).Open();
+        var items = market.At("Items");
+        var covers = Enumerable.Range(0, items.ChildCount).Select(items.GetChild)
+            .Where(tile => tile.Name.StartsWith("Item"))
+            .Select(tile => tile.FindChild(tile.Name["Item".Length..])!)
+            .Where(cover => cover.ActiveInHierarchy).ToArray();
+        Assert.NotEmpty(covers);
+
+        foreach (var cover in covers)
+        {
+            var id = cover.Name;
+            var own = cover.Parent!.FindChild("Name")!;
+            var named = cover.FindChild("Name")!;
+            var price = cover.FindChild("Price")!;
+            Assert.Equal(own.WorldPosition.X, named.WorldPosition.X, 2);
+            Assert.Equal(own.WorldPosition.Y, named.WorldPosition.Y, 2);
+            var gap = MathF.Abs(price.WorldPosition.Y - named.WorldPosition.Y);
+            Assert.True(gap >= (price.GetComponent<Label>()!.FontSize + named.GetComponent<Label>()!.FontSize) / 2,
+                $"item {id}: the price and the name overlap");
+        }
+    }
 }
