@@ -145,7 +145,8 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         var zone = scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
         Drag(twin, mouse, scanner, HeadlessHost.CentreOf(item) - new Vector2(zone.X, zone.Y));
         var bag = customer.bag!;
-        twin.WaitFor(() => bag.ActiveInHierarchy && !bag.GetComponent<PositionTween>()!.Enabled && bag.GetComponent<TouchArea>()!.Enabled, 3, "the bag");
+        twin.WaitFor(() => bag.ActiveInHierarchy && !bag.GetComponent<PositionTween>()!.Enabled && bag.GetComponent<TouchArea>()!.Enabled
+            && Touchable(twin, item), 3, "the bag, and the scanner back off the item");
         Drag(twin, mouse, item, HeadlessHost.CentreOf(bag));
         twin.Wait(3.6);
     }
@@ -195,6 +196,8 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
                 mouse.Tap(twin.Press(item.WorldPosition.X > 0 ? floor.Right : floor.Left));
                 twin.WaitForClick();
             }
+            // A tap walks the aisle one step; the step ends before the item is taken.
+            twin.Wait(0.5);
             mouse.Click(twin.Press(item));
             twin.WaitForClick();
             twin.Wait(0.3);
