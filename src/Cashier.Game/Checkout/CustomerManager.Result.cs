@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Platform;
 using Cashier.Runtime;
@@ -9,7 +10,6 @@ public sealed partial class CustomerManager
 {
     const int LastLevel = 9;
     const int RatePassInterval = 3;
-    const int FirstTwoVisitLevel = 4;
 
     /// <summary>Decides the result, unless a customer is still at the counter.</summary>
     public void OnGameEnd()
@@ -36,7 +36,7 @@ public sealed partial class CustomerManager
                 GameManager.ResetReadPositions();
                 PassResult(level, e, t);
                 break;
-            case ConstantsClass.NormalMode when level < FirstTwoVisitLevel:
+            case ConstantsClass.NormalMode when level < LevelTable.FirstTwoVisitLevel:
                 if (GameManager.GameCustomer != 0) break;
                 GameManager.ResetReadPositions();
                 PassResult(level, e, t);

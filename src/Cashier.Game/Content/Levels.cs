@@ -26,6 +26,12 @@ public static class LevelTable
 
     public static int Count => All.Length;
 
+    /// <summary>The first level (0-based) of Normal play served over two visits, one customer each.</summary>
+    public const int FirstTwoVisitLevel = 4;
+
+    /// <summary>Customers served over the whole level: two from <see cref="FirstTwoVisitLevel"/> on in Normal play.</summary>
+    public static int CustomersIn(int level, bool normalMode) => normalMode && level >= FirstTwoVisitLevel ? 2 : 1;
+
     /// <summary>The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.</summary>
     public static int MinutesGiven(int clockMinutes) => clockMinutes + 1;
 

@@ -14,7 +14,9 @@ public sealed partial class CosmeticsScene
     {
         var game = Play;
         TargetText("Level").Text = "Level " + ItemIds.Name(game.currentLevel + 1);
-        TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(game.CustomerCount) + "CUSTOMER(S)";
+        // The customers of the whole level, not of this visit: a two-visit level serves two.
+        var customers = LevelTable.CustomersIn(game.currentLevel, ConstantsClass.GameMode == ConstantsClass.NormalMode);
+        TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(customers) + "CUSTOMER(S)";
         if (TargetLevel.ActiveSelf) return;
         TargetLevel.SetActive(true);
         var slide = Slide(TargetLevel);

@@ -35,6 +35,23 @@ public sealed class CustomerOnTheFloorTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, "EARN 2  COINS BY SERVING 1CUSTOMER(S)")]
+    [InlineData(3, "EARN 10  COINS BY SERVING 1CUSTOMER(S)")]
+    [InlineData(4, "EARN 14  COINS BY SERVING 2CUSTOMER(S)")]
+    [InlineData(9, "EARN 52  COINS BY SERVING 2CUSTOMER(S)")]
+    public void The_briefing_counts_the_customers_of_the_whole_level(int level, string said)
+    {
+        var store = new MemoryStore();
+        for (var n = 0; n <= level; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
+        var player = new Shopper(store);
+        player.ToLevelList(ConstantsClass.NormalMode);
+
+        var floor = player.ChooseLevel(level);
+
+        Assert.Equal(said, floor.Screen.TargetLevel.FindPath("Customers/Text")!.GetComponent<Label>()!.Text);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_basket_stays_on_the_floor_right_of_the_customer_whichever_way_the_aisle_scrolls(bool left)
