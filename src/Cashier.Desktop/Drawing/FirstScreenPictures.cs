@@ -12,13 +12,10 @@ public static class FirstScreenPictures
         var ordered = new List<Picture>();
         foreach (var widget in widgets)
         {
-            Add(ordered, widget.NaturalPicture);
-            if (widget is ProgressBar bar)
-            {
-                Add(ordered, bar.Background);
-                Add(ordered, bar.Foreground);
-            }
-            if (widget is ImageWidget image) Add(ordered, image.Image);
+            var (own, under, over) = WidgetPictures.Of(widget);
+            Add(ordered, own);
+            Add(ordered, under);
+            Add(ordered, over);
         }
         ordered.AddRange(all);
         return ordered;

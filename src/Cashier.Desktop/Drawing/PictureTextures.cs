@@ -12,7 +12,7 @@ namespace Cashier.Desktop.Drawing;
 /// pictures are painted again in the background, and each old texture is drawn stretched until its new one
 /// arrives. Only a picture without art is drawn as a placeholder (logged once).
 /// </summary>
-public sealed class PictureTextures : IDisposable
+public sealed class PictureTextures : IResidentPictures, IDisposable
 {
     readonly GraphicsDevice _device;
     readonly IPictureSource _source;
@@ -109,6 +109,34 @@ public sealed class PictureTextures : IDisposable
         _painter!.PaintNow(job);
         Take(job);
         return _byName[picture.Name];
+    }
+
+    public bool Has(string name) => _byName.ContainsKey(name);
+
+    public void CollectLarge(List<string> into, long bytes)
+    {
+        into.Clear();
+        foreach (var (name, texture) in _byName)
+            if (texture is not null && 4L * texture.Width * texture.Height >= bytes) into.Add(name);
+    }
+
+    /// <summary>Drops the textures the check found unheld and paints ahead the pictures it found wanted.</summary>
+    public void Apply(PictureResidency residency)
+    {
+        foreach (var name in residency.Drop) Release(name);
+        if (residency.Ahead.Count > 0 && _painter is null) PaintInBackground(residency.Ahead);
+    }
+
+    /// <summary>Drops a texture; asked for again, the picture is painted then, as one never painted is.</summary>
+    void Release(string name)
+    {
+        if (_painter is not null || !_byName.Remove(name, out var texture)) return;
+        _known.Remove(name);
+        if (texture is null) return;
+        _opaque.Remove(texture);
+        Bytes -= 4L * texture.Width * texture.Height;
+        texture.Dispose();
+        Version++;
     }
 
     /// <summary>True when every pixel of the texture is opaque.</summary>

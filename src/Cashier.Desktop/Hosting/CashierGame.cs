@@ -31,6 +31,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     bool _noticeCompactDrawn;
     RenderTarget2D? _shot;
     readonly WindowDensity _density = new();
+    readonly PictureResidency _residency = new();
     int _framesDrawn;
     /// <summary>Frames of the loop, drawn or not: what --frames counts.</summary>
     int _frames;
@@ -163,7 +164,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _fonts = TextFonts.Load(log);
         var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale), PainterThreads);
         // The first screen's pictures first; the rest arrive while it plays, and any asked for early is painted then.
-        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All));
+        // Pictures held back until wanted (upgrades not bought) are left for the residency check to paint.
+        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All.Where(p => _world.Pictures.Wanted(p.Name))));
         _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
         _notices = new NoticeDrawer(_fonts);
@@ -200,6 +202,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         // A new window size settled: the pictures are painted again for it while the old ones show stretched.
         if (_density.Changed(box.Scale, textures.PixelsPerUnit, out var density)) textures.Repaint(density, FirstScreenPictures.Then(_world, []));
         textures.UploadPainted(UploadBudget);
+        if (_residency.Check(_world, textures)) textures.Apply(_residency);
         _frames++;
         _lastFrame = _options.ScreenshotPath is not null && _frames == _options.Frames;
         _shooting = _input.TakeShotRequest() | _lastFrame;

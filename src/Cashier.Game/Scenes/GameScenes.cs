@@ -16,5 +16,9 @@ public static class GameScenes
     ];
 
     /// <summary>Makes every picture loadable by its path ("Ui/soundOn").</summary>
-    public static void RegisterContent(World world) => world.Pictures.RegisterAll(PictureTable.All);
+    public static void RegisterContent(World world)
+    {
+        world.Pictures.RegisterAll(PictureTable.All);
+        foreach (var (picture, wanted) in PicturesWanted.Conditions) world.Pictures.ShownOnlyWhen(picture, wanted);
+    }
 }

@@ -1,0 +1,45 @@
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Market;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Scenes;
+
+/// <summary>
+/// When the largest pictures are worth holding: the aisle's from the loading screen into play until the player
+/// leaves play for the menus, the upgraded fittings once bought.
+/// </summary>
+public static class PicturesWanted
+{
+    /// <summary>The screens from which the picking floor is at most a few taps away.</summary>
+    static readonly GameState[] NearTheFloor =
+    [
+        GameState.Loading, GameState.GamePlaySceneNormal, GameState.GamePlaySceneFree, GameState.NewLevel,
+        GameState.PausePanel, GameState.PickingScene, GameState.PackingScene,
+    ];
+
+    public static (Picture Picture, Func<bool> Wanted)[] Conditions =>
+    [
+        (AislePictures.Background, FloorNear),
+        (AislePictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack) && FloorNear()),
+        (AislePictures.RackUpgraded, () => Bought(ConstantsClass.Rack)),
+        (CounterPictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack)),
+        (CounterPictures.ScannerUpgraded, () => Bought(ConstantsClass.Scanner)),
+        (CounterPictures.ComputerUpgraded, () => Bought(ConstantsClass.Computer)),
+        (CounterPictures.TableUpgraded, () => Bought(ConstantsClass.Table)),
+    ];
+
+    static bool Bought(string key) => World.Current is null || Coins.Owned(key);
+
+    /// <summary>True unless the game scene's menus show a screen away from play; held when in doubt.</summary>
+    static bool FloorNear()
+    {
+        var world = World.Current;
+        if (world is null) return true;
+        if (world.ActiveSceneIndex != GameScenes.GameSceneIndex) return false;
+        var menus = Singleton<MenuManager>.Instance;
+        if (menus is null || !menus.navigationStack.TryPeek(out var top)) return true;
+        return Array.IndexOf(NearTheFloor, top) >= 0;
+    }
+}

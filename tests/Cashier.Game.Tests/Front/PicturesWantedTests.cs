@@ -1,0 +1,78 @@
+using Cashier.Game.Content;
+using Cashier.Game.Core;
+using Cashier.Game.Levels;
+using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
+
+namespace Cashier.Game.Tests.Front;
+
+/// <summary>When the game says its largest pictures are worth holding, as a player goes from the title into a level and back.</summary>
+public class PicturesWantedTests : GameTest
+{
+    static bool Wanted(FrontGame game, Picture picture) => game.World.Pictures.Wanted(picture.Name);
+
+    [Fact]
+    public void The_aisle_is_wanted_from_the_loading_screen_into_a_level_and_not_on_the_title_or_the_mode_screen()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.IsLocked(0), 1);
+        var game = new FrontGame(store);
+        Assert.False(Wanted(game, AislePictures.Background));
+
+        game.Tap(GameState.MainMenuScene, "Play");
+        game.WaitFor(GameState.GameModeScene);
+        Assert.False(Wanted(game, AislePictures.Background));
+
+        game.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal);
+        Assert.True(Wanted(game, AislePictures.Background));
+
+        game.Tap(GameState.GamePlaySceneNormal, "Front/LevelList/Level1");
+        game.WaitFor(GameState.PickingScene);
+        Assert.True(Wanted(game, AislePictures.Background));
+        // Not bought: the upgraded wall stays unwanted even on the floor.
+        Assert.False(Wanted(game, AislePictures.BackgroundUpgraded));
+
+    }
+
+    [Fact]
+    public void Backing_out_of_the_level_list_to_the_title_lets_the_aisle_go()
+    {
+        var game = new FrontGame();
+        game.PlayMode("Normal", GameState.GamePlaySceneNormal);
+        Assert.True(Wanted(game, AislePictures.Background));
+        game.Host.Back();
+        game.Host.RunSeconds(1.5f);
+        Assert.Equal(GameState.MainMenuScene, game.Top);
+        Assert.False(Wanted(game, AislePictures.Background));
+    }
+
+    public static TheoryData<string, string> Upgrades => new()
+    {
+        { AislePictures.RackUpgraded.Name, ConstantsClass.Rack },
+        { CounterPictures.BackgroundUpgraded.Name, ConstantsClass.Rack },
+        { CounterPictures.ScannerUpgraded.Name, ConstantsClass.Scanner },
+        { CounterPictures.ComputerUpgraded.Name, ConstantsClass.Computer },
+        { CounterPictures.TableUpgraded.Name, ConstantsClass.Table },
+    };
+
+    [Theory]
+    [MemberData(nameof(Upgrades))]
+    public void An_upgraded_picture_is_wanted_once_its_fitting_is_bought_and_not_before(string picture, string key)
+    {
+        var game = new FrontGame();
+        Assert.False(game.World.Pictures.Wanted(picture));
+        game.World.Store.SetInt(key, 1);
+        Assert.True(game.World.Pictures.Wanted(picture));
+        // Another purchase shows none of this one's pictures.
+        foreach (var row in Upgrades.Where(r => (string)r[1] != key))
+            Assert.False(game.World.Pictures.Wanted((string)row[0]));
+    }
+
+    [Fact]
+    public void Every_picture_without_a_condition_is_always_wanted()
+    {
+        var game = new FrontGame();
+        var conditional = game.World.Pictures.Conditional.Select(p => p.Name).ToHashSet();
+        Assert.All(PictureTable.All.Where(p => !conditional.Contains(p.Name)), p => Assert.True(game.World.Pictures.Wanted(p.Name)));
+    }
+}
