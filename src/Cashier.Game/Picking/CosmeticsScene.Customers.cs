@@ -17,12 +17,16 @@ public sealed partial class CosmeticsScene
         // The customers of the whole level, not of this visit: a two-visit level serves two.
         var customers = LevelTable.CustomersIn(game.currentLevel, ConstantsClass.GameMode == ConstantsClass.NormalMode);
         TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(customers) + "CUSTOMER(S)";
+        ShowCustomerNumber();
         if (TargetLevel.ActiveSelf) return;
         TargetLevel.SetActive(true);
         var slide = Slide(TargetLevel);
         slide.ResetToBeginning();
         slide.PlayForward();
     }
+
+    // Counted over the level, from its briefing on: a second visit's customer is the level's second.
+    void ShowCustomerNumber() => CurrCustomer.Text = ItemIds.Name(Play.GloballyCouningCustomers + count + 1);
 
     Label TargetText(string child) =>
         TargetLevel.FindChild(child)?.GetChild(0).GetComponent<Label>()
@@ -38,8 +42,7 @@ public sealed partial class CosmeticsScene
             FinishCelebration();
             return;
         }
-        // Counted over the level: a second visit's customer is the level's second.
-        CurrCustomer.Text = ItemIds.Name(Play.GloballyCouningCustomers + count + 1);
+        ShowCustomerNumber();
         if (count != 0)
         {
             CurrentList?.SetActive(true);

@@ -30,6 +30,8 @@ public sealed class CustomerOnTheFloorTests : GameTest
         player.Serve();
         player.Host.RunUntil(() => GamePlayScene.Instance != first && player.Top == GameState.PickingScene, 20, "the second visit");
         var second = player.OnTheFloor();
+        // Already under the second visit's briefing.
+        Assert.Equal("2", second.Screen.CurrCustomer.Text);
         second.StartShift();
         Assert.Equal("2", second.Screen.CurrCustomer.Text);
     }
