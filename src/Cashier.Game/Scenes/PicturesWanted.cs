@@ -32,14 +32,15 @@ public static class PicturesWanted
 
     static bool Bought(string key) => World.Current is null || Coins.Owned(key);
 
-    /// <summary>True unless the game scene's menus show a screen away from play; held when in doubt.</summary>
+    /// <summary>True while the game scene's menus show a screen near play; held when there are no menus to ask.</summary>
     static bool FloorNear()
     {
         var world = World.Current;
         if (world is null) return true;
         if (world.ActiveSceneIndex != GameScenes.GameSceneIndex) return false;
         var menus = Singleton<MenuManager>.Instance;
-        if (menus is null || !menus.navigationStack.TryPeek(out var top)) return true;
-        return Array.IndexOf(NearTheFloor, top) >= 0;
+        if (menus is null) return true;
+        // No screen yet: the scene has just come in, and the title comes first.
+        return menus.navigationStack.TryPeek(out var top) && Array.IndexOf(NearTheFloor, top) >= 0;
     }
 }
