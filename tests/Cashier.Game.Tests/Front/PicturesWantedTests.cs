@@ -1,6 +1,7 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -32,6 +33,16 @@ public class PicturesWantedTests : GameTest
         // Not bought: the upgraded wall stays unwanted even on the floor.
         Assert.False(Wanted(game, AislePictures.BackgroundUpgraded));
 
+    }
+
+    [Fact]
+    public void The_aisle_is_not_wanted_while_the_game_scene_comes_in_before_its_title()
+    {
+        var host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), firstScene: GameScenes.GameSceneIndex);
+        GameScenes.RegisterContent(host.World);
+        host.Frame();
+        Assert.Empty(Singleton<MenuManager>.Instance!.navigationStack);
+        Assert.False(host.World.Pictures.Wanted(AislePictures.Background.Name));
     }
 
     [Fact]
