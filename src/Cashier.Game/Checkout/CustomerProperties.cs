@@ -255,7 +255,8 @@ public sealed partial class CustomerProperties : Behaviour
 
         var manager = CustomerManager.instance!;
         manager.customerCount++;
-        screen.customerCountText!.Text = FloatText.Format(manager.customerCount);
+        // This customer counts as served from the payment on; the level's count goes up as they leave.
+        screen.ShowCustomersServed(Live.Game.GloballyCouningCustomers + 1);
 
         Live.Show(screen.panel);
         var open = drawer?.GetComponent<PositionTween>();

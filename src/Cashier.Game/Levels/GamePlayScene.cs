@@ -115,10 +115,15 @@ public sealed class GamePlayScene : BaseMenu
         {
             game.CheckAfterPickingScene = false;
             OnBriefing();
-            customerCountText.Text = Number(game.GloballyCouningCustomers) + "/" + Number(game.CustomerCount);
+            ShowCustomersServed(game.GloballyCouningCustomers);
         }
         Owner.LocalPosition = pos;
     }
+
+    /// <summary>The counter's customers served so far over the level's customers, both visits of a two-visit level.</summary>
+    public void ShowCustomersServed(int served) =>
+        customerCountText.Text = Number(served) + "/" +
+            Number(Content.LevelTable.CustomersIn(Game.currentLevel, ConstantsClass.GameMode == ConstantsClass.NormalMode));
 
     // A result card is the level's end: back leaves it the way its own Next and Try again do, never
     // under a pause that would keep the clock stopped on the next screens.

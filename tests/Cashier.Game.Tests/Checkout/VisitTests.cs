@@ -44,7 +44,7 @@ public class VisitTests : GameTest
         Assert.Equal(25f, game.Screen.todayEarnings);
         Assert.Equal("25", game.Screen.totalCoins!.Text);
         Assert.Equal(1, game.Manager.customerCount);
-        Assert.Equal("1", game.Screen.customerCountText.Text);
+        Assert.Equal("1/1", game.Screen.customerCountText.Text);
         Assert.False(customer.timer!.ActiveSelf);
         Assert.True(game.Screen.panel!.ActiveSelf);
         Assert.True(customer.bill!.ActiveSelf);

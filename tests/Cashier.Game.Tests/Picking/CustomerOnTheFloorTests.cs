@@ -9,7 +9,7 @@ namespace Cashier.Game.Tests.Picking;
 public sealed class CustomerOnTheFloorTests : GameTest
 {
     [Fact]
-    public void The_floor_names_each_customer_of_a_two_visit_level_by_its_place_in_the_level_and_keeps_it_once_served()
+    public void The_floor_and_the_counter_count_the_customers_of_a_two_visit_level_over_both_visits()
     {
         var store = new MemoryStore();
         for (var n = 0; n <= 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
@@ -27,13 +27,20 @@ public sealed class CustomerOnTheFloorTests : GameTest
         Assert.Equal("1", label.Text);
 
         player.Host.RunUntil(() => player.Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter to open");
+        Assert.Equal("0/2", player.Screen.customerCountText.Text);
         player.Serve();
+        Assert.Equal("1/2", first.customerCountText.Text);
         player.Host.RunUntil(() => GamePlayScene.Instance != first && player.Top == GameState.PickingScene, 20, "the second visit");
         var second = player.OnTheFloor();
         // Already under the second visit's briefing.
         Assert.Equal("2", second.Screen.CurrCustomer.Text);
         second.StartShift();
         Assert.Equal("2", second.Screen.CurrCustomer.Text);
+        foreach (var id in second.ListedItems()) second.Pick(id);
+        player.Host.RunUntil(() => !second.IsOpen && player.Screen.LevelLogic!.ActiveInHierarchy, 10, "the second counter");
+        Assert.Equal("1/2", player.Screen.customerCountText.Text);
+        player.Serve();
+        Assert.Equal("2/2", player.Screen.customerCountText.Text);
     }
 
     [Theory]
