@@ -1,3 +1,5 @@
+using Cashier.Game.Core;
+
 namespace Cashier.Game.Tests;
 
 /// <summary>Bytes the game allocates on the test's thread while frames are played in steady state.</summary>
@@ -15,7 +17,20 @@ static class SteadyState
         return first == 0 ? 0 : Math.Min(first, Measure(window));
     }
 
-    static long Measure(Action window)
+    /// <summary>
+    /// The same for a window that cannot be played twice (a one-off blink, a clock read at its end):
+    /// <paramref name="scenario"/> builds its world and returns what its window allocated; one that shows
+    /// bytes is played again from a fresh run of the game.
+    /// </summary>
+    public static long AllocatedOnce(Func<long> scenario)
+    {
+        var first = scenario();
+        if (first == 0) return 0;
+        GameStatics.Reset();
+        return Math.Min(first, scenario());
+    }
+
+    public static long Measure(Action window)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         window();

@@ -20,15 +20,15 @@ public sealed class MarketSteadyStateTests : GameTest
     [Fact]
     public void A_dressed_customer_blinking_on_the_aisle_allocates_nothing()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
-        ConstantsClass.Customer = "Ch2";
-        floor.StartShift();
-        floor.Host.RunSeconds(0.2f);
+        Assert.Equal(0, SteadyState.AllocatedOnce(() =>
+        {
+            var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+            ConstantsClass.Customer = "Ch2";
+            floor.StartShift();
+            floor.Host.RunSeconds(0.2f);
 
-        // One whole blink, and over before the aisle's hints first show.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        floor.Host.RunSeconds(3.4f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // One whole blink, and over before the aisle's hints first show.
+            return SteadyState.Measure(() => floor.Host.RunSeconds(3.4f));
+        }));
     }
 }
