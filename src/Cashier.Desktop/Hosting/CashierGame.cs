@@ -137,10 +137,11 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     WindowPlacement Placement()
     {
         if (_graphics.IsFullScreen) return new(_windowedPosition.X, _windowedPosition.Y, _windowedSize.X, _windowedSize.Y, true);
+        // Read first: it takes in the window system's latest word on the place as well.
+        var size = WindowFrame.TryCurrentSize(Window.Handle, out var current) ? current : Window.ClientBounds.Size;
         // Just moved and not yet looked at: it is where it was asked to be.
         var at = _measureAt > _updates ? _asked : Window.Position - PlacementShift;
-        var size = Window.ClientBounds;
-        return new(at.X, at.Y, size.Width, size.Height, false);
+        return new(at.X, at.Y, size.X, size.Y, false);
     }
 
     /// <summary>A window that came up a title bar lower than asked would walk down the screen run after run.</summary>
