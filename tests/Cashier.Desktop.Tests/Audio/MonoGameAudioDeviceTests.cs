@@ -44,7 +44,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     [InlineData(true)]
     public void A_clip_plays_until_its_end_or_round_and_round_until_stopped(bool loop)
     {
-        Assert.True(TestClips.Done(_device.Settled(TestClips.Short)));
+        TestClips.Done(_device.Settled(TestClips.Short));
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Short;
         player.Loop = loop;
@@ -55,7 +55,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
         once.Clip = TestClips.Short;
         once.Play();
 
-        Assert.True(TestClips.Eventually(() => !once.IsPlaying));
+        TestClips.Eventually(() => !once.IsPlaying);
         Assert.Equal(loop, player.IsPlaying);
 
         player.Stop();
@@ -68,7 +68,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var clips = SoundSynth.Names.Select(n => new SoundClip(n, 1f)).ToList();
         _device.Prepare(clips);
-        Assert.True(TestClips.Done(Task.WhenAll(clips.Select(_device.Settled))));
+        TestClips.Done(Task.WhenAll(clips.Select(_device.Settled)));
         Assert.All(clips, c => Assert.True(_device.IsReady(c), c.Name));
 
         var loop = _device.CreatePlayer();
@@ -91,7 +91,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Long;
-        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
+        TestClips.Done(_device.Settled(TestClips.Long));
         player.Play();
         player.Play();
         Assert.True(player.IsPlaying);
@@ -131,7 +131,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
 
         _release.Set();
         // It starts, then ends: a player stuck waiting would report playing for ever.
-        Assert.True(TestClips.Eventually(() => !player.IsPlaying));
+        TestClips.Eventually(() => !player.IsPlaying);
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
 
         _release.Set();
         // Players waiting for a clip are started together, before it counts as settled.
-        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
+        TestClips.Done(_device.Settled(TestClips.Long));
         Assert.True(other.IsPlaying);
         Assert.False(stopped.IsPlaying);
     }
@@ -165,7 +165,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
         player.PlayOneShot(clip);
 
         // The failure is said on this thread, at its next call; asking again does not repeat it.
-        Assert.True(TestClips.Done(_device.Settled(clip)));
+        TestClips.Done(_device.Settled(clip));
         player.Play();
         player.PlayOneShot(clip);
         Assert.False(player.IsPlaying);
@@ -177,7 +177,7 @@ public sealed class MonoGameAudioDeviceTests : IDisposable
     {
         var player = _device.CreatePlayer();
         player.Clip = TestClips.Long;
-        Assert.True(TestClips.Done(_device.Settled(TestClips.Long)));
+        TestClips.Done(_device.Settled(TestClips.Long));
         player.Play();
         Assert.True(player.IsPlaying);
 

@@ -16,21 +16,12 @@ static class TestClips
         return pcm;
     }
 
-    /// <summary>Waits for what the audio threads signal. The long guard only turns a hang into a failure; nothing
-    /// here is timed.</summary>
-    public static bool Done(Task task) => task.Wait(HangGuard);
+    /// <summary>Waits for what the audio threads signal; a signal that never comes is the test run's hang guard's to stop.</summary>
+    public static void Done(Task task) => task.Wait();
 
     /// <summary>Waits until the condition holds, as it will once OpenAL's mixer has played that far.</summary>
-    public static bool Eventually(Func<bool> condition)
+    public static void Eventually(Func<bool> condition)
     {
-        var guard = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (guard.Elapsed > HangGuard) return false;
-            Thread.Yield();
-        }
-        return true;
+        while (!condition()) Thread.Yield();
     }
-
-    static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(2);
 }

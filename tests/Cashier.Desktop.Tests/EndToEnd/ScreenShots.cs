@@ -17,11 +17,9 @@ public sealed class ScreenShots(SyntheticMouse keys, TempFolder folder)
     {
         keys.Key("F12");
         var file = Path.Combine(Folder, $"cashier-{++_pressed:D3}.png");
-        var waited = System.Diagnostics.Stopwatch.StartNew();
         SKBitmap? image = null;
         while (image is null)
         {
-            if (waited.Elapsed > Window.GameProcess.Patience) throw new TimeoutException($"F12 saved no frame for '{name}'.");
             Thread.Sleep(100);
             if (File.Exists(file)) image = TryDecode(file);
         }

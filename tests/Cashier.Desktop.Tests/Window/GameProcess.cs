@@ -8,9 +8,6 @@ namespace Cashier.Desktop.Tests.Window;
 /// <summary>The game as its own process, started the way a player starts it; what it says is collected.</summary>
 public sealed class GameProcess : IDisposable
 {
-    /// <summary>How long a game that has stopped answering is waited for: it only turns a hang into a failure.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-
     readonly Process _process;
     readonly StringBuilder _output = new();
     readonly StringBuilder _errors = new();
@@ -71,14 +68,10 @@ public sealed class GameProcess : IDisposable
         return game;
     }
 
+    /// <summary>Waits for the game to end, its output drained. A game that never ends is the test run's hang guard's to stop.</summary>
     public int WaitForExit()
     {
-        if (!_process.WaitForExit(Patience))
-        {
-            _process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds} s.");
-        }
-        _process.WaitForExit(); // drains the output
+        _process.WaitForExit();
         return _process.ExitCode;
     }
 
@@ -86,11 +79,9 @@ public sealed class GameProcess : IDisposable
 
     public void WaitForError(string text)
     {
-        var waited = Stopwatch.StartNew();
         while (!Errors.Contains(text, StringComparison.Ordinal))
         {
             if (_process.HasExited) throw new InvalidOperationException($"The game ended before saying '{text}': {Errors}");
-            if (waited.Elapsed > Patience) throw new TimeoutException($"The game never said '{text}'.");
             Thread.Sleep(50);
         }
     }
@@ -98,8 +89,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>The window's next frame, when it was started with --report-steps; waits for it to be drawn.</summary>
     public StepReport NextStep()
     {
-        if (_steps.TryTake(out var step, Patience)) return step;
-        throw _steps.IsCompleted ? new InvalidOperationException($"The game ended: {Errors}") : new TimeoutException("The game stopped stepping.");
+        if (_steps.TryTake(out var step, Timeout.Infinite)) return step;
+        throw new InvalidOperationException($"The game ended: {Errors}");
     }
 
     /// <summary>The window's next frame if it has already been drawn.</summary>

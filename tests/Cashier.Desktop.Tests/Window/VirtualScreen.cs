@@ -48,15 +48,12 @@ public sealed class VirtualScreen : IDisposable
         catch (System.ComponentModel.Win32Exception e) { throw new InvalidOperationException("Xvfb is not installed: install the xvfb package, or run the tests in a desktop session.", e); }
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
-        var waited = Stopwatch.StartNew();
-        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (!File.Exists($"/tmp/.X11-unix/X{n}"))
         {
             if (process.HasExited) return null; // someone took the number first
-            if (File.Exists($"/tmp/.X11-unix/X{n}")) return process;
             Thread.Sleep(50);
         }
-        process.Kill();
-        return null;
+        return process;
     }
 
     public void Dispose()
@@ -64,7 +61,7 @@ public sealed class VirtualScreen : IDisposable
         if (_xvfb is null) return;
         // Asked to stop (not killed), Xvfb removes its lock file and socket.
         if (!_xvfb.HasExited) Terminate(_xvfb.Id);
-        if (!_xvfb.WaitForExit(5000)) _xvfb.Kill();
+        _xvfb.WaitForExit();
         _xvfb.Dispose();
     }
 
