@@ -18,12 +18,13 @@ public sealed partial class CustomerManager
         World.Input.DropCarried();
         var screen = Live.Screen;
         screen.pauseButton.GetComponent<TouchArea>()?.Enabled = false;
-        if (screen.windowEngaged) return;
+        if (screen.windowEngaged || resultDecided) return;
 
         var e = screen.todayEarnings;
         var t = (float)(screen.cache_level?.Coins_Target ?? 0);
         if (e < t)
         {
+            Decided();
             screen.levelFail.SetActive(true);
             GameManager.GameCustomer = 0;
             return;
@@ -51,15 +52,27 @@ public sealed partial class CustomerManager
         }
     }
 
-    static void FirstVisitDone()
+    void FirstVisitDone()
     {
+        Decided();
         Singleton<MenuManager>.Instance?.PushMenu(GameManager.GameState.NewLevel);
         GameManager.GameCustomer = 1;
         GameManager.ResetReadPositions();
     }
 
+    /// <summary>
+    /// The result stands: nothing decides it again, and the level clock stops behind its card. Only the
+    /// clock: the stars and their sounds still come on scaled time.
+    /// </summary>
+    void Decided()
+    {
+        resultDecided = true;
+        clock?.STOP_WATCH = true;
+    }
+
     void PassResult(int n, float e, float t)
     {
+        Decided();
         var screen = Live.Screen;
         var store = Device.Store;
         GameManager.rateUsCount++;

@@ -44,6 +44,8 @@ public sealed partial class CustomerManager : Behaviour
     public SceneObject? EndLevelBubble;
     public SceneObject? playAgainButton;
     public Picture? playAgainButtonSprite;
+    /// <summary>This visit's result is shown (or its second visit opened); it is not decided again.</summary>
+    public bool resultDecided;
 
     protected override void Awake() => instance = this;
 
