@@ -1,9 +1,12 @@
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
+using Cashier.Game.Levels;
 using Cashier.Game.Market;
+using Cashier.Game.Tests.EndToEnd;
 using Cashier.Game.Tests.Picking;
 using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Market;
 
@@ -50,6 +53,59 @@ public sealed class CharacterTests : GameTest
         Assert.Equal(look.Walk[0], customer.GetComponent<SpriteWidget>()!.Sprite);
         Assert.True(customer.FindChild("E" + own)!.ActiveSelf);
         Assert.False(customer.FindChild("E" + other)!.ActiveSelf);
+        Assert.Equal(look.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
+    }
+
+    public static TheoryData<string, CharacterLook, CharacterLook> People => new()
+    {
+        { "", CharacterPictures.Customer, CharacterPictures.Ch1 },
+        { CharacterChoice.Ch1, CharacterPictures.Ch1, CharacterPictures.Ch1 },
+        { CharacterChoice.Ch2, CharacterPictures.Ch2, CharacterPictures.Ch2 },
+    };
+
+    [Theory, MemberData(nameof(People))]
+    public void Each_visit_of_a_two_visit_level_shows_one_person_on_the_floor_and_at_the_counter(string chosen, CharacterLook first, CharacterLook second)
+    {
+        var store = WithSamUnlocked();
+        for (var n = 0; n <= 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
+        var player = new Shopper(store);
+        if (chosen != "")
+        {
+            player.WaitOutAds();
+            player.Front.Tap(GameState.MainMenuScene, "Play");
+            player.Front.WaitFor(GameState.GameModeScene);
+            player.WaitOutAds();
+            player.Front.Tap(GameState.GameModeScene, "Bg/MarketButton");
+            player.Host.Frame();
+            var market = player.Front.Find(GameState.GameModeScene, "Market");
+            player.Host.Tap(market.FindPath("Shop/Characters/Choose" + chosen)!);
+            player.Host.Tap(market.FindPath("Back")!);
+            player.Host.Back();
+            player.Front.WaitFor(GameState.MainMenuScene);
+            player.Host.Frame();
+        }
+        player.ToLevelList(ConstantsClass.NormalMode);
+        var firstScreen = player.Screen;
+
+        SamePersonOnFloorAndCounter(player, player.ChooseLevel(4), 0, first);
+        player.Serve();
+
+        player.Host.RunUntil(() => GamePlayScene.Instance != firstScreen && player.Top == GameState.PickingScene, 20, "the second visit");
+        SamePersonOnFloorAndCounter(player, player.OnTheFloor(), 1, second);
+    }
+
+    static void SamePersonOnFloorAndCounter(Shopper player, PickingFloor floor, int visit, CharacterLook look)
+    {
+        floor.StartShift();
+        var walker = floor.Screen.Customer[0];
+        Assert.True(walker.ActiveInHierarchy);
+        Assert.Equal(look.Walk, walker.GetComponent<ChacarterCheck>()!.Walk!.Frames);
+        Assert.Contains(walker.GetComponent<SpriteWidget>()!.Sprite, look.Walk);
+        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        player.Host.RunUntil(() => !floor.IsOpen && CustomerManager.instance?.customers[visit] is { ActiveInHierarchy: true }, 10, "the customer at the counter");
+        player.Host.Frame();
+        var customer = CustomerManager.instance!.customers[visit];
+        Assert.Equal(look.Walk[0], customer.GetComponent<SpriteWidget>()!.Sprite);
         Assert.Equal(look.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
     }
 

@@ -18,5 +18,13 @@ public static class CharacterPictures
 
     public static readonly CharacterLook[] Looks = [Ch1, Ch2, Customer];
 
+    /// <summary>
+    /// Who a level's customer is (0-based over the level, both visits of a two-visit level counted) when no
+    /// character is chosen in the market: the shop's usual customer first, then somebody else. The shop floor
+    /// and the counter both ask here, so a visit shows the same person on both; a chosen character dresses
+    /// every one of them.
+    /// </summary>
+    public static CharacterLook OfLevelCustomer(int customerOfLevel) => customerOfLevel == 1 ? Ch1 : Customer;
+
     public static readonly IReadOnlyList<Picture> All = Looks.SelectMany(l => l.All).Append(Cloud).ToArray();
 }

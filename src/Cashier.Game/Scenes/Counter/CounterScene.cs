@@ -28,12 +28,12 @@ public static class CounterScene
 
         CounterFittings.Shop(levelLogic);
         var customers = Obj("Customers", levelLogic);
-        var first = CounterCustomer.Build("Customer", CharacterPictures.Customer, customers, manager);
-        var second = CounterCustomer.Build("Customer2", CharacterPictures.Ch1, customers, manager);
+        var first = CounterCustomer.Build("Customer", CharacterPictures.OfLevelCustomer(0), customers, manager);
+        var second = CounterCustomer.Build("Customer2", CharacterPictures.OfLevelCustomer(1), customers, manager);
         manager.customers = [first.Owner, second.Owner];
         manager.customer = first.Owner;
-        manager.customerSprite = CharacterPictures.Customer.Walk[0];
-        manager.customerSprite2 = CharacterPictures.Ch1.Walk[0];
+        manager.customerSprite = CharacterPictures.OfLevelCustomer(0).Walk[0];
+        manager.customerSprite2 = CharacterPictures.OfLevelCustomer(1).Walk[0];
 
         var conveyor = CounterFittings.Belt(levelLogic);
         var scanner = CounterFittings.Scanner(levelLogic);

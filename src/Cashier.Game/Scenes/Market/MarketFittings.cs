@@ -38,7 +38,7 @@ public static class MarketFittings
     /// A walking customer of the aisle, in a box <paramref name="scale"/> times the pictures' size: the
     /// second character's walk rides along for the dressing, and a blink for either look.
     /// </summary>
-    public static SceneObject WearsChosenCharacter(this SceneObject customer, CharacterLook look, float scale)
+    public static SceneObject WearsChosenCharacter(this SceneObject customer, float scale)
     {
         var walk = customer.GetComponent<FrameAnimation>();
         var other = new FrameAnimation { Frames = CharacterPictures.Ch2.Walk, Playing = false };
@@ -49,8 +49,8 @@ public static class MarketFittings
             OtherWalk = other,
             Eyes1 = Blink("Eyes1", MarketPictures.BlinkCh1, customer, scale, 0).Hidden(),
             Eyes2 = Blink("Eyes2", MarketPictures.BlinkCh2, customer, scale, 0).Hidden(),
-            // A figure that is not the first character already must put on her walk to be her.
-            Ch1Walk = look == CharacterPictures.Ch1 ? [] : CharacterPictures.Ch1.Walk,
+            // Whoever the figure walks as on this visit, it puts on her walk to be her.
+            Ch1Walk = CharacterPictures.Ch1.Walk,
         };
         return customer.With(eyes);
     }

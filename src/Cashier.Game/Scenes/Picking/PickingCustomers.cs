@@ -11,14 +11,14 @@ static class PickingCustomers
 {
     public const float StandX = -380, FloorY = -232, StartX = -820, WalkSeconds = 1.6f;
     public const float Width = 132, Height = 240;
-    static readonly CharacterLook[] Looks = [CharacterPictures.Customer, CharacterPictures.Ch1, CharacterPictures.Ch2];
+    const int Figures = 3;
 
     public static void Build(SceneObject parent, PickingFloorScreen screen)
     {
         var holder = Obj("Customers", parent);
-        for (var i = 0; i < Looks.Length; i++)
+        for (var i = 0; i < Figures; i++)
         {
-            var look = Looks[i];
+            var look = CharacterPictures.OfLevelCustomer(i);
             var walk = new PositionTween
             {
                 From = new Vector3(StartX, FloorY, 0),
@@ -28,10 +28,13 @@ static class PickingCustomers
             };
             walk.OnFinished.Add(screen.ShowList);
             walk.OnFinished.Add(screen.SetBar);
+            var frames = new FrameAnimation { Frames = look.Walk, FramesPerSecond = 6, Playing = false };
             var customer = Sprite("Customer" + (i + 1), look.Walk[1], holder).At(StartX, FloorY).Sized(Width, Height).Hidden()
-                .With(new FrameAnimation { Frames = look.Walk, FramesPerSecond = 6, Playing = false })
+                .With(frames)
                 .With(walk)
-                .WearsChosenCharacter(look, Width / CharacterLook.BodyWidth)
+                // Who the figure is on this visit first, then the market's choice over it.
+                .With(new LevelCustomerLook { Index = i, Walk = frames })
+                .WearsChosenCharacter(Width / CharacterLook.BodyWidth)
                 .Layer(PickingLook.Customer);
             screen.Customer.Add(customer);
             screen.basket.Add(Basket(customer));
