@@ -60,8 +60,8 @@ public sealed class MenuManager : Singleton<MenuManager>
     protected override void Update()
     {
         if (!World.Input.BackPressed) return;
-        // An open settings dialog is the top-most thing: the key closes it and goes no further.
-        if (SoundSettings.CloseShown(World)) World.Input.TakeBack();
+        // An open notice or settings dialog is the top-most thing: the key closes it and goes no further.
+        if (PageNotice.CloseShown() || SoundSettings.CloseShown(World)) World.Input.TakeBack();
         else OnBackKey();
     }
 
@@ -168,6 +168,7 @@ public sealed class MenuManager : Singleton<MenuManager>
         if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree or GameState.NewLevel
             or GameState.PickingScene or GameState.PackingScene) return;
         if (createdMenus.GetValueOrDefault(top) is GameModeScene mode && mode.CloseMarket()) return;
+        if (createdMenus.GetValueOrDefault(top) is MainMenuScene title && title.ClosePanel()) return;
         if (navigationStack.Count == 1)
         {
             PushNow(GameState.ExitPanel);

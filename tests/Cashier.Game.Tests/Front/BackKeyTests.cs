@@ -77,4 +77,33 @@ public class BackKeyTests : GameTest
         Assert.Equal([Menu], game.Stack);
         Assert.False(game.Host.Platform.QuitRequested);
     }
+
+    public static TheoryData<string, string[], string, string?> TitlePanels => new()
+    {
+        { "privacy page", ["Links/Privacy"], "PrivacyPage", null },
+        { "the title's own exit question", ["Links/Exit"], "exitPanel", null },
+        { "a page that would not open", ["Links/Rate"], "", null },
+        { "that notice over the privacy page: the notice alone", ["Links/Privacy", "PrivacyPage/Card/Browser"], "", "PrivacyPage" },
+    };
+
+    [Theory, MemberData(nameof(TitlePanels))]
+    public void The_back_key_closes_what_is_open_over_the_title_and_goes_no_further(string situation, string[] taps, string panel, string? staysOpen)
+    {
+        var game = new FrontGame();
+        game.Host.Platform.NoBrowser = true;
+        var notice = game.World.Find("PageNotice")!.FindChild("Panel")!;
+        foreach (var tap in taps) game.Tap(Menu, tap);
+        var open = panel == "" ? notice : game.Find(Menu, panel);
+        Assert.True(open.ActiveSelf, situation);
+
+        game.Host.Back();
+        game.Host.Frame();
+
+        Assert.False(open.ActiveSelf, situation);
+        Assert.Equal([Menu], game.Stack);
+        if (staysOpen is not null) Assert.True(game.Find(Menu, staysOpen).ActiveSelf, situation);
+        game.Host.Back();
+        game.Host.Frame();
+        Assert.Equal(staysOpen is null ? [Menu, GameState.ExitPanel] : [Menu], game.Stack);
+    }
 }

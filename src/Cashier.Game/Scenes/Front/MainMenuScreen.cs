@@ -41,6 +41,7 @@ public static class MainMenuScreen
         SmallButton("MoreGames", "More games", links).At(110, 0).OnClick(screen.OnMoreAppsAll);
         // Read here, with the browser one tap further: the page opens even on a machine with no browser.
         var privacy = PrivacyPanel.Build(root, screen);
+        screen.privacyPage = privacy;
         var showPrivacy = new ShowHide { Show = [privacy] };
         SmallButton("Privacy", "Privacy policy", links).At(-110, -84).With(showPrivacy).OnClick(showPrivacy.Switch);
         SmallButton("Exit", "Exit", links).At(110, -84).OnClick(screen.exitPaneOpen);
