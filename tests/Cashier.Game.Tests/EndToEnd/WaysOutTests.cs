@@ -268,6 +268,32 @@ public sealed class WaysOutTests : GameTest
         Assert.Equal([GameState.MainMenuScene, GameState.GameModeScene], game.Stack);
     }
 
+    [Theory]
+    [InlineData("Shop/UpgradeRack/Rack", "WatchVideo")]
+    [InlineData("Shop/Characters/ChooseCh2/Locked", "CharacterOffer")]
+    public void The_back_key_on_a_market_dialog_closes_the_dialog_and_leaves_the_market_open(string tap, string dialogName)
+    {
+        var game = new FrontGame();
+        game.Tap(GameState.MainMenuScene, "Play");
+        game.WaitFor(GameState.GameModeScene);
+        game.Tap(GameState.GameModeScene, "Bg/MarketButton");
+        var market = game.Find(GameState.GameModeScene, "Market");
+        game.Host.RunSeconds(1.1f);
+        game.Host.Tap(market.FindPath(tap)!);
+        var dialog = market.FindChild(dialogName)!;
+        Assert.True(dialog.ActiveSelf);
+
+        game.Host.Back();
+        game.Host.Frame();
+
+        Assert.False(dialog.ActiveSelf);
+        Assert.True(market.ActiveSelf);
+        game.Host.Back();
+        game.Host.Frame();
+        Assert.False(market.ActiveSelf);
+        Assert.Equal([GameState.MainMenuScene, GameState.GameModeScene], game.Stack);
+    }
+
     [Fact]
     public void The_settings_fan_s_home_button_goes_back_to_the_one_title()
     {

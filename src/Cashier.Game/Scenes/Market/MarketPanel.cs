@@ -30,7 +30,9 @@ public static class MarketPanel
         var noCoins = MarketDialogs.NotEnoughCoins(market);
         var side = Sprite("Shop", MarketPictures.SideCard, market).At(SideX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
         MarketUpgrades.Build(side, coins, noCoins);
-        MarketCharacters.Build(side, MarketDialogs.CharacterOffer(market));
+        var offer = MarketDialogs.CharacterOffer(market);
+        MarketCharacters.Build(side, offer);
+        modeScreen.marketDialogs = [noCoins, offer];
         var items = Sprite("Items", MarketPictures.ItemsCard, market).At(ItemsX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
         MarketItems.Build(items, coins, noCoins, modeScreen);
         return market;
