@@ -112,8 +112,8 @@ public class ResultTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
+        game.Screen.Levels[0].Patience = 8 + 6 * itemsBagged;
         game.ChooseLevel(0, Bill25);
-        game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8 + 6 * itemsBagged;
         for (var i = 0; i < itemsBagged; i++) game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
 
@@ -125,8 +125,8 @@ public class ResultTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
+        game.Screen.Levels[0].Patience = 8;
         game.ChooseLevel(0, Bill25);
-        game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8;
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
         var failed = game.Screen;
         game.Tap(game.Gameplay, "levelFail/Card/Retry");

@@ -59,7 +59,7 @@ public sealed class WaysOutTests : GameTest
         {
             player.Pick(floor);
             // The customer waits at the counter until their patience runs out.
-            player.AwaitResult(120);
+            player.AwaitResult(LevelTable.All[0].PatienceSeconds + 20);
         }
         var result = player.Screen;
         Assert.Equal(passed, result.levelPass.ActiveInHierarchy);
