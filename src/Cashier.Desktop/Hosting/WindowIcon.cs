@@ -9,7 +9,7 @@ namespace Cashier.Desktop.Hosting;
 static class WindowIcon
 {
     /// <summary>Pixels a side: the size window managers scale down from for their own icons.</summary>
-    const float PixelsPerUnit = 1f;
+    public const int Side = 128;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate IntPtr CreateSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch, uint rMask, uint gMask, uint bMask, uint aMask);
@@ -20,12 +20,13 @@ static class WindowIcon
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void FreeSurface(IntPtr surface);
 
-    /// <summary>The icon's pixels, straight (not premultiplied) RGBA rows from the top, as icon files and SDL take them.</summary>
-    public static byte[] Paint(IPictureSource pictures, out int width, out int height)
+    /// <summary>The icon <paramref name="side"/> pixels wide, straight (not premultiplied) RGBA rows from the top, as icon files and SDL take them.</summary>
+    public static byte[] Paint(IPictureSource pictures, int side, out int width, out int height)
     {
-        var (w, h) = pictures.PixelSize(UiPictures.AppIcon, PixelsPerUnit);
+        var pixelsPerUnit = side / UiPictures.AppIcon.Width;
+        var (w, h) = pictures.PixelSize(UiPictures.AppIcon, pixelsPerUnit);
         var pixels = new byte[w * h * 4];
-        pictures.PaintRgba(UiPictures.AppIcon, PixelsPerUnit, pixels, out width, out height);
+        pictures.PaintRgba(UiPictures.AppIcon, pixelsPerUnit, pixels, out width, out height);
         for (var i = 0; i < width * height * 4; i += 4)
         {
             var a = pixels[i + 3];
@@ -44,7 +45,7 @@ static class WindowIcon
             log.Warning("The window keeps the system's icon: SDL's icon calls are not available.");
             return;
         }
-        var pixels = Paint(pictures, out var width, out var height);
+        var pixels = Paint(pictures, Side, out var width, out var height);
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
