@@ -6,7 +6,7 @@ namespace Cashier.Desktop.Hosting;
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps] [--icon FILE.png]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps] [--icon FILE.png|FILE.ico]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -23,7 +23,7 @@ public sealed record HostOptions
     /// <summary>Step 1/60 s a frame as fast as frames are drawn, and write each frame's step and input on standard
     /// output (<see cref="StepReport"/>): for tests that follow the window frame by frame.</summary>
     public bool ReportSteps { get; init; }
-    /// <summary>Paint the game's icon into this PNG and quit, without a window (for a desktop entry).</summary>
+    /// <summary>Paint the game's icon into this PNG (an .ico by the ending) and quit, without a window (for a desktop entry, Cashier.exe).</summary>
     public string? IconPath { get; init; }
 
     /// <summary>A screenshot without a frame count is taken after this many frames.</summary>
