@@ -119,7 +119,7 @@ public sealed class FileProgressStoreTests : IDisposable
 
     public static TheoryData<string> WriteFaults => ["a file where the folder should be", "a read-only folder", "a full disk", "a folder appearing at the path"];
 
-    [Theory, MemberData(nameof(WriteFaults))]
+    [SkippableTheory, MemberData(nameof(WriteFaults))]
     public void A_failed_save_is_said_once_keeps_the_values_and_lands_when_the_fault_goes(string fault)
     {
         var folder = _folder.File("saves");
@@ -133,7 +133,7 @@ public sealed class FileProgressStoreTests : IDisposable
         using var store = new FileProgressStore(path, _log.Add);
         switch (fault)
         {
-            case "a read-only folder": ReadOnlyFolder.Make(folder); break;
+            case "a read-only folder": Skip.IfNot(ReadOnlyFolder.TryMake(folder, out var whyNot), whyNot); break;
             case "a full disk": store.BeforeReplace = () => throw new IOException("No space left on device"); break;
             case "a folder appearing at the path": Directory.CreateDirectory(path); break;
         }
