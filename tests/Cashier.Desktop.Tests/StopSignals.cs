@@ -10,7 +10,7 @@ namespace Cashier.Desktop.Tests;
 /// </summary>
 static class StopSignals
 {
-    static readonly int[] Signals = [1, 2, 3];
+    static readonly int[] Signals = [UnixSignals.HangUp, UnixSignals.Interrupt, UnixSignals.Quit];
 
     [ModuleInitializer]
     internal static void RestoreDefaults()

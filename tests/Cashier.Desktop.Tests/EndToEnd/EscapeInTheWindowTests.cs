@@ -27,16 +27,12 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
     [Fact]
     public void Escape_on_every_screen_of_a_level_leaves_the_player_a_way_on()
     {
-        var mouse = new SyntheticMouse(screen.Display);
-        var shots = new ScreenShots(mouse, _folder);
-        using var game = GameProcess.Start(screen.Display, "--store", _folder.File("progress.json"), "--shots", shots.Folder, "--report-steps",
-            "--seed", HeadlessTwin.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var twin = new HeadlessTwin(game);
-        game.WaitForError("pictures ready");
-        void Click(SceneObject target) { mouse.Click(twin.Press(target)); twin.WaitForClick(); }
+        using var play = new WindowPlay(screen, _folder);
+        var twin = play.Twin;
+        var shots = play.Shots;
         void Escape()
         {
-            mouse.Key("Escape");
+            play.Mouse.Key("Escape");
             twin.WaitForBack();
             twin.Wait(0.6);
         }
@@ -44,39 +40,39 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
 
         twin.WaitFor(() => twin.At("TermsPanel/Yes") is not null, 5, "the ads question");
         twin.Wait(0.5);
-        Click(twin.At("TermsPanel/Yes")!);
+        play.Click(twin.At("TermsPanel/Yes")!);
         twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 25, "the title screen");
-        CloseAd(twin, Click);
-        Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
+        play.CloseAd();
+        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
         twin.WaitFor(() => twin.At("HouseAd") is not null, 5, "the ad after Play");
 
         Escape();
         shots.Take("escape-on-house-ad");
         Assert.NotNull(twin.At("HouseAd"));
         Assert.Equal(GameState.MainMenuScene, Top());
-        CloseAd(twin, Click);
+        play.CloseAd();
         twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
-        CloseAd(twin, Click);
-        Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!);
+        play.CloseAd();
+        play.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!);
         twin.WaitFor(() => twin.Screen(GameState.GamePlaySceneNormal) is not null, 8, "the level list");
-        CloseAd(twin, Click);
+        play.CloseAd();
         twin.Wait(0.5);
 
-        Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
+        play.Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
         twin.Wait(1);
         var floor = twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!;
         Escape();
         shots.Take("escape-on-briefing");
         Assert.True(floor.Exit.ActiveInHierarchy);
-        Click(floor.Exit.FindPath("Panel/No")!);
-        Click(floor.TargetLevel.FindPath("Start")!);
+        play.Click(floor.Exit.FindPath("Panel/No")!);
+        play.Click(floor.TargetLevel.FindPath("Start")!);
         twin.WaitFor(() => floor.CheckTime, 5, "the customer at the shelves");
         Escape();
         shots.Take("escape-on-picking-floor");
         Assert.True(floor.Exit.ActiveInHierarchy);
-        Click(floor.Exit.FindPath("Panel/No")!);
-        PickTheList(twin, mouse, floor);
+        play.Click(floor.Exit.FindPath("Panel/No")!);
+        play.PickTheList(floor);
 
         var gameplay = twin.Screen(GameState.GamePlaySceneNormal)!.GetComponent<GamePlayScene>()!;
         twin.WaitFor(() => gameplay.LevelLogic!.ActiveInHierarchy, 10, "the counter");
@@ -85,26 +81,26 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         shots.Take("escape-on-counter");
         Assert.True(gameplay.pauseDialog.ActiveInHierarchy);
         // The pause dialog may bring an ad: the back key is the ad's while it is up.
-        CloseAd(twin, Click);
+        play.CloseAd();
         shots.Take("counter-paused");
         Escape();
         Assert.False(gameplay.pauseDialog.ActiveInHierarchy);
 
         var manager = twin.World.FindObjectOfType<CustomerManager>()!;
         var customer = manager.customers[0].GetComponent<CustomerAtCounter>()!;
-        for (var i = 0; i < Game.Content.LevelTable.ItemsOnList(0); i++) ServeItem(twin, mouse, customer);
+        for (var i = 0; i < Game.Content.LevelTable.ItemsOnList(0); i++) ServeItem(play, customer);
         twin.Wait(0.8);
-        PayIntoDrawer(twin, mouse, customer);
+        PayIntoDrawer(play, customer);
         twin.WaitFor(() => twin.Screen(GameState.PackingScene) is not null, 5, "the packing screen");
         twin.Wait(1);
         Escape();
         shots.Take("escape-on-packing");
         Assert.Equal(GameState.PackingScene, Top());
-        Pack(twin, Click);
+        Pack(play);
 
         var receipt = customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
         twin.WaitFor(() => receipt.GetComponent<TouchArea>()!.Enabled, 5, "the receipt");
-        Click(receipt);
+        play.Click(receipt);
         twin.WaitFor(() => gameplay.levelPass.ActiveInHierarchy || gameplay.levelFail.ActiveInHierarchy, 20, "the result");
         twin.Wait(3.5);
         shots.Take("result");
@@ -118,40 +114,23 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         foreach (var shot in shots.Taken) output.WriteLine(shot);
     }
 
-    static void CloseAd(HeadlessTwin twin, Action<SceneObject> click)
+    static void ServeItem(WindowPlay play, CustomerAtCounter customer)
     {
-        twin.Wait(0.3);
-        if (twin.At("HouseAd") is null) return;
-        twin.WaitFor(() => twin.At("HouseAd/Poster/Close") is { } close && Touchable(twin, close), 8, "the ad's close button");
-        click(twin.At("HouseAd/Poster/Close")!);
-        twin.WaitFor(() => twin.At("HouseAd") is null, 3, "the ad to close");
-    }
-
-    static bool Touchable(HeadlessTwin twin, SceneObject o) =>
-        o.GetComponent<TouchArea>() is { IsActiveAndEnabled: true } a && twin.World.Input.HitTest(a.WorldBox.Centre) == a;
-
-    static void Drag(HeadlessTwin twin, SyntheticMouse mouse, SceneObject target, Vector2 to)
-    {
-        mouse.Drag(twin.Press(target), to);
-        twin.WaitForClick();
-    }
-
-    static void ServeItem(HeadlessTwin twin, SyntheticMouse mouse, CustomerAtCounter customer)
-    {
+        var twin = play.Twin;
         var item = customer.mainItem!;
         var scanner = customer.scanner!;
         twin.WaitFor(() => item.ActiveInHierarchy && item.GetComponent<TouchArea>()!.IsActiveAndEnabled && scanner.GetComponent<Drag>()!.Enabled,
             10, "the item at the scan spot");
         var zone = scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
-        Drag(twin, mouse, scanner, HeadlessHost.CentreOf(item) - new Vector2(zone.X, zone.Y));
+        play.Drag(scanner, HeadlessHost.CentreOf(item) - new Vector2(zone.X, zone.Y));
         var bag = customer.bag!;
         twin.WaitFor(() => bag.ActiveInHierarchy && !bag.GetComponent<PositionTween>()!.Enabled && bag.GetComponent<TouchArea>()!.Enabled
-            && Touchable(twin, item), 3, "the bag, and the scanner back off the item");
-        Drag(twin, mouse, item, HeadlessHost.CentreOf(bag));
+            && twin.Touchable(item), 3, "the bag, and the scanner back off the item");
+        play.Drag(item, HeadlessHost.CentreOf(bag));
         twin.Wait(3.6);
     }
 
-    static void PayIntoDrawer(HeadlessTwin twin, SyntheticMouse mouse, CustomerAtCounter customer)
+    static void PayIntoDrawer(WindowPlay play, CustomerAtCounter customer)
     {
         var cash = customer.currencyDisplayed!.Parent!;
         var pieces = cash.Children.Where(c => c.Name.StartsWith("Currency(") && c.ActiveSelf).OrderBy(c => c.LocalPosition.X).ToList();
@@ -159,8 +138,8 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         {
             var slot = customer.drawer!.Children.Select(c => c.GetComponent<CurrencyPlacementDrawer>()).OfType<CurrencyPlacementDrawer>()
                 .Single(s => s.collisionName == pieces[i].GetComponent<SpriteWidget>()!.Sprite!.Name);
-            Drag(twin, mouse, pieces[i], HeadlessHost.CentreOf(slot.Owner));
-            twin.Wait(0.3);
+            play.Drag(pieces[i], HeadlessHost.CentreOf(slot.Owner));
+            play.Twin.Wait(0.3);
         }
     }
 
@@ -170,37 +149,16 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         "unpackBox/buttom", "unpackBox/left", "unpackBox/right", "unpackBox/upper", "packBox/upper", "bag/front",
     ];
 
-    static void Pack(HeadlessTwin twin, Action<SceneObject> click)
+    static void Pack(WindowPlay play)
     {
+        var twin = play.Twin;
         var packing = twin.Screen(GameState.PackingScene)!;
         var table = packing.GetComponent<PackingScene>()!;
         for (var tries = 0; tries < 60 && twin.Screen(GameState.PackingScene) is not null; tries++)
         {
-            if (table.buttonCounter < table.NoOfItems && Touchable(twin, table.buttonItemAray[table.buttonCounter])) click(table.buttonItemAray[table.buttonCounter]);
-            else if (PackingSteps.Select(p => packing.FindPath(p)!).FirstOrDefault(o => Touchable(twin, o)) is { } step) click(step);
+            if (table.buttonCounter < table.NoOfItems && twin.Touchable(table.buttonItemAray[table.buttonCounter])) play.Click(table.buttonItemAray[table.buttonCounter]);
+            else if (PackingSteps.Select(p => packing.FindPath(p)!).FirstOrDefault(twin.Touchable) is { } step) play.Click(step);
             twin.Wait(0.6);
-        }
-    }
-
-    /// <summary>Each listed item scrolled into view with the arrow buttons and clicked into the basket.</summary>
-    static void PickTheList(HeadlessTwin twin, SyntheticMouse mouse, PickingFloorScreen floor)
-    {
-        var game = twin.World.FindObjectOfType<GameManager>()!;
-        var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };
-        for (var row = 1; row <= game.ListLength; row++)
-        {
-            var entry = list.FindChild(row.ToString(System.Globalization.CultureInfo.InvariantCulture))!.Children.First(e => e.ActiveSelf);
-            var item = floor.MainItems.FindChild(entry.Name)!;
-            while (item.WorldPosition.X is < -520f or > 330f)
-            {
-                mouse.Tap(twin.Press(item.WorldPosition.X > 0 ? floor.Right : floor.Left));
-                twin.WaitForClick();
-            }
-            // A tap walks the aisle one step; the step ends before the item is taken.
-            twin.Wait(0.5);
-            mouse.Click(twin.Press(item));
-            twin.WaitForClick();
-            twin.Wait(0.3);
         }
     }
 }

@@ -25,7 +25,6 @@ public sealed class HeadlessTwin
     public HeadlessTwin(GameProcess window, MemoryStore? progress = null)
     {
         GameStatics.Reset();
-        _host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), Seed);
         _window = window;
         _host = new HeadlessHost(GameScenes.BuildList, progress ?? new MemoryStore(), Seed);
         GameScenes.RegisterContent(_host.World);
@@ -91,11 +90,13 @@ public sealed class HeadlessTwin
     {
         while (_window.TryNextStep(out var step)) Step(step);
         var area = target.GetComponent<TouchArea>() ?? throw new InvalidOperationException($"'{target.Name}' has no touch area.");
-        var at = area.WorldBox.Centre;
-        if (!area.IsActiveAndEnabled || World.Input.HitTest(at) != area)
-            throw new InvalidOperationException($"'{target.Name}' cannot be touched at {at} now.");
-        return at;
+        if (!Touchable(target)) throw new InvalidOperationException($"'{target.Name}' cannot be touched at {area.WorldBox.Centre} now.");
+        return area.WorldBox.Centre;
     }
+
+    /// <summary>Whether a press at the object's centre would reach it now: it is on, and nothing is on top of it there.</summary>
+    public bool Touchable(SceneObject target) =>
+        target.GetComponent<TouchArea>() is { IsActiveAndEnabled: true } area && World.Input.HitTest(area.WorldBox.Centre) == area;
 
     static int Frames(double seconds) => (int)Math.Ceiling(seconds / HeadlessHost.FrameSeconds);
 

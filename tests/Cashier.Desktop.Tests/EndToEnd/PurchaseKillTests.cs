@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
@@ -19,13 +18,12 @@ public sealed class PurchaseKillTests(VirtualScreen screen) : IDisposable
 {
     const int Item = 20;
     const int Coins = 1000;
-    const int SigKill = 9, SigHup = 1;
 
     readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
-    public static TheoryData<string, int> Endings => new() { { "killed", SigKill }, { "hung up on", SigHup } };
+    public static TheoryData<string, int> Endings => new() { { "killed", UnixSignals.Kill }, { "hung up on", UnixSignals.HangUp } };
 
     [Theory, MemberData(nameof(Endings))]
     public void An_item_bought_just_before_the_end_is_kept(string ending, int signal)
@@ -37,34 +35,28 @@ public sealed class PurchaseKillTests(VirtualScreen screen) : IDisposable
         progress.SetInt("userConsent", 0);
         progress.SetInt(ProgressKeys.TotalCoins, Coins);
         File.WriteAllText(path, $$"""{"TermsShown": 1, "userConsent": 0, "TotalCoins": {{Coins.ToString(CultureInfo.InvariantCulture)}}}""");
-        var mouse = new SyntheticMouse(screen.Display);
-        using var game = GameProcess.Start(screen.Display, "--store", path, "--report-steps", "--seed", HeadlessTwin.Seed.ToString(CultureInfo.InvariantCulture));
-        var twin = new HeadlessTwin(game, progress);
-        var hand = new PlayInTheWindowTests.Hand(twin, mouse);
-        game.WaitForError("pictures ready");
+        using var play = new WindowPlay(screen, _folder, progress);
+        var twin = play.Twin;
 
         twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 30, "the title screen");
-        PlayInTheWindowTests.WaitOutAd(twin, hand, _ => { });
+        play.CloseAd();
         twin.Wait(1);
-        hand.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
+        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
         twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
-        PlayInTheWindowTests.WaitOutAd(twin, hand, _ => { });
+        play.CloseAd();
         twin.Wait(1);
-        hand.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/MarketButton")!);
+        play.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/MarketButton")!);
         twin.Wait(1);
         var cover = twin.Screen(GameState.GameModeScene)!.FindPath($"Market/Items/Item{Item}/{Item}")!;
         Assert.True(cover.ActiveInHierarchy, "the item is locked and on show");
-        hand.Click(cover);
+        play.Click(cover);
         twin.Wait(0.5);
 
-        Assert.Equal(0, Signal(game.Id, signal));
-        game.WaitForExit();
+        Assert.Equal(0, UnixSignals.Send(play.Game.Id, signal));
+        play.Game.WaitForExit();
 
         using var saved = new FileProgressStore(path);
-        Assert.True(saved.GetInt(Item.ToString(CultureInfo.InvariantCulture)) == 1, $"{ending}: the item was lost ({game.Errors})");
+        Assert.True(saved.GetInt(Item.ToString(CultureInfo.InvariantCulture)) == 1, $"{ending}: the item was lost ({play.Game.Errors})");
         Assert.Equal(Coins - Prices.Item(Item), saved.GetInt(ProgressKeys.TotalCoins));
     }
-
-    [DllImport("libc", EntryPoint = "kill")]
-    static extern int Signal(int pid, int signal);
 }

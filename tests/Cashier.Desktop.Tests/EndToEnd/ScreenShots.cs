@@ -10,7 +10,7 @@ public sealed class ScreenShots(SyntheticMouse keys, TempFolder folder)
     public readonly List<string> Taken = [];
     int _pressed;
 
-    public static string Kept => Path.Combine(RepoRoot(), "artifacts", "screens");
+    public static string Kept => Path.Combine(Repository.Root, "artifacts", "screens");
 
     /// <summary>Presses F12, waits for the game to write the frame, and keeps it as NN-name.png.</summary>
     public SKBitmap Take(string name)
@@ -35,12 +35,5 @@ public sealed class ScreenShots(SyntheticMouse keys, TempFolder folder)
     {
         try { return SKBitmap.Decode(file); }
         catch (IOException) { return null; }
-    }
-
-    static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cashier.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("No Cashier.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 
@@ -47,14 +46,5 @@ public sealed class SyntheticMouse(string display)
         (((int)MathF.Round(640 + canvas.X)).ToString(CultureInfo.InvariantCulture),
          ((int)MathF.Round(360 - canvas.Y)).ToString(CultureInfo.InvariantCulture));
 
-    void Run(params string[] args)
-    {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = display;
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {errors}");
-    }
+    void Run(params string[] args) => CommandLine.Output(display, "xdotool", args);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 
@@ -20,37 +19,14 @@ public sealed class NoDevicesTests(VirtualScreen screen) : IDisposable
     [InlineData(false, 1, "no display to open the window on")]
     public void Without_a_sound_card_the_game_is_silent_or_stops_on_the_missing_display(bool display, int exitCode, string line)
     {
-        var (code, errors) = RunGame(display ? screen.Display : null, "--store", _folder.File("progress.json"),
-            "--screenshot", _folder.File("shot.png"), "--frames", "20");
+        // No OpenAL backend at all: as on a machine without a sound card or sound server.
+        using var run = GameProcess.Run(display ? screen.Display : null, new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "none-on-this-machine" },
+            "--store", _folder.File("progress.json"), "--screenshot", _folder.File("shot.png"), "--frames", "20");
 
-        var ours = errors.Where(l => l.StartsWith("cashier:", StringComparison.Ordinal)).ToList();
-        Assert.True(code == exitCode, string.Join('\n', errors));
+        var ours = run.ErrorLines.Where(l => l.StartsWith("cashier:", StringComparison.Ordinal)).ToList();
+        Assert.True(run.ExitCode == exitCode, run.Errors);
         Assert.Single(ours, l => l.Contains(line, StringComparison.Ordinal));
         if (!display) Assert.Single(ours);
         else Assert.True(File.Exists(_folder.File("shot.png")), "the silent game still drew its frames");
-    }
-
-    static (int Code, string[] Errors) RunGame(string? display, params string[] args)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Cashier.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("SDL_VIDEODRIVER");
-        if (display is null) start.Environment.Remove("DISPLAY");
-        else start.Environment["DISPLAY"] = display;
-        // No OpenAL backend at all: as on a machine without a sound card or sound server.
-        start.Environment["ALSOFT_DRIVERS"] = "none-on-this-machine";
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEndAsync();
-        _ = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        return (game.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 }

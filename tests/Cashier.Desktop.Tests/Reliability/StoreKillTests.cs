@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
 
@@ -13,7 +12,6 @@ namespace Cashier.Desktop.Tests.Reliability;
 public sealed class StoreKillTests : IDisposable
 {
     const int Workers = 8;
-    const int SigHup = 1;
 
     readonly TempFolder _folder = new();
 
@@ -51,7 +49,7 @@ public sealed class StoreKillTests : IDisposable
         if (first != "loaded " + previous.ToString(CultureInfo.InvariantCulture))
             return $"the child loaded '{first}' where {previous} was on disk ({child.StandardError.ReadToEnd()})";
         Thread.Sleep(random.Next(0, 25));
-        if (hangUp) Signal(child.Id, SigHup);
+        if (hangUp) UnixSignals.Send(child.Id, UnixSignals.HangUp);
         else child.Kill();
         var output = child.StandardOutput.ReadToEnd();
         var reported = LastNumber(output) ?? previous;
@@ -78,7 +76,4 @@ public sealed class StoreKillTests : IDisposable
             if (int.TryParse(line, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) last = n;
         return last;
     }
-
-    [DllImport("libc", EntryPoint = "kill")]
-    static extern int Signal(int pid, int signal);
 }

@@ -24,8 +24,7 @@ static class StoreTorture
 
     static string Locate()
     {
-        var repo = RepositoryRoot();
-        var project = Path.Combine(repo, "bench", "Cashier.StoreTorture");
+        var project = Path.Combine(Repository.Root, "bench", "Cashier.StoreTorture");
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name; // bin/<configuration>/net10.0
         var dll = Path.Combine(project, "bin", configuration, "net10.0", "Cashier.StoreTorture.dll");
         if (File.Exists(dll)) return dll;
@@ -38,12 +37,5 @@ static class StoreTorture
         build.WaitForExit();
         if (build.ExitCode != 0 || !File.Exists(dll)) throw new InvalidOperationException($"Could not build the kill-test child:\n{output}");
         return dll;
-    }
-
-    static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Cashier.sln"))) return dir.FullName;
-        throw new InvalidOperationException("The tests do not run inside the repository.");
     }
 }

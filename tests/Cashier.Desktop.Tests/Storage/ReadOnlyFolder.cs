@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Cashier.Desktop.Tests.Storage;
 
@@ -116,15 +115,10 @@ public static class ReadOnlyFolder
 
     static (bool Ok, string Said) Run(string tool, params string[] args)
     {
-        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in args) start.ArgumentList.Add(a);
         try
         {
-            using var process = Process.Start(start)!;
-            var errors = process.StandardError.ReadToEndAsync();
-            process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            return (process.ExitCode == 0, $"{tool} {string.Join(' ', args)}: exit {process.ExitCode} {errors.Result.Trim()}".Trim());
+            var run = CommandLine.Run(null, tool, args);
+            return (run.Ok, $"{tool} {string.Join(' ', args)}: exit {run.Code} {run.Errors.Trim()}".Trim());
         }
         catch (System.ComponentModel.Win32Exception e)
         {

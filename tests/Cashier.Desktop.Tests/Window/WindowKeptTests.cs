@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Cashier.Desktop.Hosting;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
@@ -71,7 +69,7 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
 
     static void Close(GameProcess game)
     {
-        Assert.Equal(0, Terminate(game.Id, 15));
+        Assert.Equal(0, UnixSignals.Send(game.Id, UnixSignals.Terminate));
         Assert.Equal(0, game.WaitForExit());
     }
 
@@ -88,19 +86,5 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
         Assert.Fail($"The window never came to {size}: {seen}");
     }
 
-    string Tool(string tool, params string[] args)
-    {
-        var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = screen.Display;
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{tool} did not start.");
-        var output = process.StandardOutput.ReadToEnd();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0) throw new InvalidOperationException($"{tool} {string.Join(' ', args)} failed: {errors}");
-        return output;
-    }
-
-    [DllImport("libc", EntryPoint = "kill")]
-    static extern int Terminate(int pid, int signal);
+    string Tool(string tool, params string[] args) => CommandLine.Output(screen.Display, tool, args);
 }

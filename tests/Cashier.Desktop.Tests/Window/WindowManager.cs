@@ -23,15 +23,8 @@ public sealed class WindowManager : IDisposable
         return new WindowManager(process);
     }
 
-    static bool Announced(string display)
-    {
-        var start = new ProcessStartInfo("xprop", "-root _NET_SUPPORTING_WM_CHECK") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
-        using var xprop = Process.Start(start)!;
-        var output = xprop.StandardOutput.ReadToEnd();
-        xprop.WaitForExit();
-        return output.Contains("window id", StringComparison.Ordinal);
-    }
+    static bool Announced(string display) =>
+        CommandLine.Run(display, "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Output.Contains("window id", StringComparison.Ordinal);
 
     public void Dispose()
     {

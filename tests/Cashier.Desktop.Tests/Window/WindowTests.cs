@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Cashier.Desktop.Demo;
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
@@ -29,7 +28,7 @@ public sealed class WindowTests : IDisposable
         using var image = SKBitmap.Decode(shot);
         Assert.NotNull(image);
         Assert.Equal((1280, 720), (image.Width, image.Height));
-        Assert.True(DistinctColours(image) > 200, "the frame is nearly one flat colour");
+        Assert.True(Frames.DistinctColours(image, 2) > 200, "the frame is nearly one flat colour");
         // Quitting flushed the store: the demo counts its runs there.
         Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
     }
@@ -48,7 +47,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Logging out, Ctrl+C, Ctrl+\\ and closing the terminal the game was started from.</summary>
-    public static TheoryData<string, int> Signals => new() { { "SIGTERM", 15 }, { "SIGINT", 2 }, { "SIGQUIT", 3 }, { "SIGHUP", 1 } };
+    public static TheoryData<string, int> Signals => new() { { "SIGTERM", UnixSignals.Terminate }, { "SIGINT", UnixSignals.Interrupt }, { "SIGQUIT", UnixSignals.Quit }, { "SIGHUP", UnixSignals.HangUp } };
 
     [Theory, MemberData(nameof(Signals))]
     public void Being_told_to_stop_closes_the_window_and_keeps_progress(string name, int signal)
@@ -57,14 +56,11 @@ public sealed class WindowTests : IDisposable
         using var game = GameProcess.Start(_screen.Display, "--demo", "--store", store);
         game.WaitForError("First frame after");
 
-        Assert.Equal(0, Terminate(game.Id, signal));
+        Assert.Equal(0, UnixSignals.Send(game.Id, signal));
 
         Assert.True(game.WaitForExit() == 0, $"{name} ended the game with {game.ExitCode}");
         Assert.Equal(1, new FileProgressStore(store).GetInt(DemoScene.RunsKey));
     }
-
-    [DllImport("libc", EntryPoint = "kill")]
-    static extern int Terminate(int pid, int signal);
 
     [Theory]
     [InlineData(null)]
@@ -86,14 +82,5 @@ public sealed class WindowTests : IDisposable
         using var run = GameProcess.Run(_screen.Display, "--frames", "none");
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("--frames", Assert.Single(run.ErrorLines));
-    }
-
-    static int DistinctColours(SKBitmap image)
-    {
-        var seen = new HashSet<uint>();
-        for (var y = 0; y < image.Height; y += 2)
-            for (var x = 0; x < image.Width; x += 2)
-                seen.Add((uint)image.GetPixel(x, y));
-        return seen.Count;
     }
 }

@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Numerics;
+using Cashier.Desktop.Tests.Storage;
+using Cashier.Desktop.Tests.Window;
+using Cashier.Game.Core;
+using Cashier.Runtime;
+
+namespace Cashier.Desktop.Tests.EndToEnd;
+
+/// <summary>
+/// The real window played with the mouse: the game started on the virtual screen beside its headless twin (the
+/// twin's seed, --report-steps), a frame saved through F12 when asked, and the player's hand, whose every click,
+/// tap and drag is followed until the twin has played it too.
+/// </summary>
+public sealed class WindowPlay : IDisposable
+{
+    /// <param name="progress">What the progress file was made to hold before the start, for the twin.</param>
+    public WindowPlay(VirtualScreen screen, TempFolder folder, MemoryStore? progress = null)
+    {
+        Store = folder.File("progress.json");
+        Mouse = new SyntheticMouse(screen.Display);
+        Shots = new ScreenShots(Mouse, folder);
+        Game = GameProcess.Start(screen.Display, "--store", Store, "--shots", Shots.Folder, "--report-steps",
+            "--seed", HeadlessTwin.Seed.ToString(CultureInfo.InvariantCulture));
+        try
+        {
+            Twin = new HeadlessTwin(Game, progress);
+            Game.WaitForError("pictures ready");
+        }
+        catch
+        {
+            Game.Dispose();
+            throw;
+        }
+    }
+
+    public string Store { get; }
+    public SyntheticMouse Mouse { get; }
+    public ScreenShots Shots { get; }
+    public GameProcess Game { get; }
+    public HeadlessTwin Twin { get; }
+
+    public void Click(SceneObject target)
+    {
+        Mouse.Click(Twin.Press(target));
+        Twin.WaitForClick();
+    }
+
+    /// <summary>Press and release quicker than a frame, as a touchpad taps.</summary>
+    public void Tap(SceneObject target)
+    {
+        Mouse.Tap(Twin.Press(target));
+        Twin.WaitForClick();
+    }
+
+    public void Drag(SceneObject target, Vector2 to)
+    {
+        Mouse.Drag(Twin.Press(target), to);
+        Twin.WaitForClick();
+    }
+
+    /// <summary>A house ad over the screen, if one came: closed once its close button can be touched; looked at first when asked.</summary>
+    public void CloseAd(Action<string>? shot = null)
+    {
+        Twin.Wait(0.3);
+        if (Twin.At("HouseAd") is null) return;
+        Twin.WaitFor(() => Twin.At("HouseAd/Poster/Close") is { } close && Twin.Touchable(close), 8, "the ad's close button");
+        if (shot is not null)
+        {
+            Twin.Wait(0.5);
+            shot("house-ad");
+        }
+        Click(Twin.At("HouseAd/Poster/Close")!);
+        Twin.WaitFor(() => Twin.At("HouseAd") is null, 3, "the ad to close");
+    }
+
+    /// <summary>Each listed item walked into view with the arrow buttons and clicked into the basket.</summary>
+    public void PickTheList(PickingFloorScreen floor)
+    {
+        var game = Twin.World.FindObjectOfType<GameManager>()!;
+        var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };
+        for (var row = 1; row <= game.ListLength; row++)
+        {
+            var entry = list.FindChild(row.ToString(CultureInfo.InvariantCulture))!.Children.First(e => e.ActiveSelf);
+            var item = floor.MainItems.FindChild(entry.Name)!;
+            // Each tap walks the aisle one step; the twin has played it before the next look, and the step ends before the item is taken.
+            while (item.WorldPosition.X is < -520f or > 330f) Tap(item.WorldPosition.X > 0 ? floor.Right : floor.Left);
+            Twin.Wait(0.5);
+            Click(item);
+            Twin.Wait(0.3);
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+}
