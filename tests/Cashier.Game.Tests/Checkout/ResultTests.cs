@@ -49,7 +49,7 @@ public class ResultTests : GameTest
         Assert.True(manager.particles!.ActiveSelf);
         Assert.Equal(halfMore ? "25.5" : "25", manager.earnedCoins!.Text);
         var banked = stars == 3 ? "26 coins banked" : "No coins banked (3 stars only)";
-        Assert.Equal($"Target {target}  ·  3 stars over {target + 20}\n{banked}", game.Screen.levelPass.FindPath("Card/Why")!.GetComponent<Label>()!.Text);
+        Assert.Equal($"Target {target}  ·  3 stars over {target + 20}\n{banked}", Lines(game.Screen.levelPass, "Why", "Banked"));
         Assert.Equal(firstStarAt, shownAt[0]!.Value, 0.02);
         Assert.Equal(stars >= 2, shownAt[1] is not null);
         Assert.Equal(stars == 3, shownAt[2] is not null);
@@ -147,8 +147,12 @@ public class ResultTests : GameTest
     static void AssertFailSays(CounterGame game, string title, string body)
     {
         Assert.Equal(title, game.Screen.levelFail.FindPath("Card/Heading")!.GetComponent<Label>()!.Text);
-        Assert.Equal(body, game.Screen.levelFail.FindPath("Card/Body")!.GetComponent<Label>()!.Text);
+        Assert.Equal(body, Lines(game.Screen.levelFail, "Body", "Earned"));
     }
+
+    /// <summary>A dialog's two explaining lines, as the player reads them, one under the other.</summary>
+    static string Lines(SceneObject dialog, string first, string second) =>
+        dialog.FindPath("Card/" + first)!.GetComponent<Label>()!.Text + "\n" + dialog.FindPath("Card/" + second)!.GetComponent<Label>()!.Text;
 
     [Fact]
     public void A_weaker_pass_never_lowers_the_stars_kept_for_the_level()

@@ -12,6 +12,10 @@ namespace Cashier.Game.Scenes;
 /// <summary>The level result's two dialogs: passed, with stars, cup and earnings; and failed.</summary>
 static class ResultDialogs
 {
+    /// <summary>The explaining lines, a little smaller than body text so the longest fits the small card with room.</summary>
+    const float LineSize = 20;
+    const float CaptionY = 30, CupX = -232, ButtonsY = -178;
+
     public static ResultParts Build(SceneObject root, GamePlayScene screen)
     {
         var result = Passed(root, screen);
@@ -38,20 +42,22 @@ static class ResultDialogs
                 .With<SpriteWidget>(w => w.Depth = 2);
         }
 
-        var cup = Sprite("Cup", UiPictures.Cup1, card).At(-170, -40).Hidden().With<SpriteWidget>(w => w.Depth = 2);
-        Text("EarnedCaption", "Coins earned", SmallSize, card).At(90, -6);
-        Sprite("Coin", UiPictures.Coin, card).At(-14, -52);
-        var earned = Text("EarnedCoins", "0", TitleSize, card).At(110, -52).With<Label>(l => l.Bold = true);
-        var why = Text("Why", "", 18, card).At(110, -104);
-        why.With(new ResultExplanation { line = why.GetComponent<Label>(), passed = true });
+        // The earnings block is centred on the card under the stars, the cup beside it on the left.
+        var cup = Sprite("Cup", UiPictures.Cup1, card).At(CupX, -34).Scaled(0.8f).Hidden().With<SpriteWidget>(w => w.Depth = 2);
+        Sprite("Coin", UiPictures.Coin, card).At(-68, CaptionY).Sized(30, 30).With<SpriteWidget>(w => w.Depth = 1);
+        Text("EarnedCaption", "Coins earned", SmallSize, card).At(20, CaptionY);
+        var earned = Text("EarnedCoins", "0", TitleSize, card).At(0, -14).With<Label>(l => l.Bold = true);
+        var why = Text("Why", "", LineSize, card).At(0, -66);
+        var banked = Text("Banked", "", LineSize, card).At(0, -96);
+        why.With(new ResultExplanation { line = why.GetComponent<Label>(), detail = banked.GetComponent<Label>(), passed = true });
 
         // Beside the card, so the title and the stars stay in view.
         var bubble = Sprite("EndLevelBubble", FrontPictures.Bubble, card).At(-470, 150).Hidden().With<SpriteWidget>(w => w.Depth = 6);
         Text("Text", "You ran every shift.\nTop cashier!", BodySize, bubble).At(-16, 4)
             .With<Label>(l => { l.Bold = true; l.Depth = 7; });
 
-        IconButton("Home", UiPictures.Home, card).At(-110, -170).Scaled(1.15f).OnClick(screen.OnHomeButton);
-        var next = IconButton("playAgainButton", UiPictures.Next, card).At(110, -170).Scaled(1.15f).OnClick(screen.OnNextButton);
+        IconButton("Home", UiPictures.Home, card).At(-110, ButtonsY).Scaled(1.15f).OnClick(screen.OnHomeButton);
+        var next = IconButton("playAgainButton", UiPictures.Next, card).At(110, ButtonsY).Scaled(1.15f).OnClick(screen.OnNextButton);
 
         var particles = Obj("Particles", pass).At(0, 260).Hidden().With(new ParticleEffect
         {
@@ -72,8 +78,12 @@ static class ResultDialogs
             .Into(out screen.levelFail);
         Dimmer(fail);
         var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
-        var why = Text("Body", "", SmallSize, card).At(0, 30);
-        why.With(new ResultExplanation { line = why.GetComponent<Label>(), title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false });
+        var why = Text("Body", "", LineSize, card).At(0, 44);
+        var earned = Text("Earned", "", LineSize, card).At(0, 10);
+        why.With(new ResultExplanation
+        {
+            line = why.GetComponent<Label>(), detail = earned.GetComponent<Label>(), title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false,
+        });
         WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton);
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -80).OnClick(screen.OnHomeButton);
         fail.Raised(GameplayScreen.DialogDepth);
