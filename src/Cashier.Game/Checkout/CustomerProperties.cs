@@ -162,6 +162,8 @@ public sealed partial class CustomerProperties : Behaviour
         var picture = screen.TotalSprites[id];
         var scan = MainItemController!;
         scan.mySprite = picture;
+        // The bill meter shows the item it has just added beside its "$": one currency sign on the meter.
+        scan.spritToDisplay = picture;
         var sprite = mainItem!.GetComponent<SpriteWidget>()!;
         sprite.Sprite = picture;
         sprite.MakeNaturalSize();

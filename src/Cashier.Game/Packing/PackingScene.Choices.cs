@@ -96,11 +96,6 @@ public sealed partial class PackingScene
         StartSequence(StartParticle());
         front.HideChild("pointer");
         front.Touch().Enabled = false;
-        var button = CurrentButton();
-        button.Texture().Enabled = false;
-        var item = bagItem.Texture();
-        item.Texture = button.Picture();
-        item.MakeNaturalSize();
         var drop = bagItem.GetComponent<Animator>()!;
         drop.Restart();
         drop.Enabled = true;

@@ -6,6 +6,8 @@ public sealed partial class PackingScene
 {
     const float MessageSeconds = 2f;
     const float WrappedItemScale = 0.8f;
+    /// <summary>Small enough for the closed lid to cover the item, big enough for half of it to show over the open box's front.</summary>
+    const float BoxedItemScale = 0.75f;
 
     /// <summary>Presents the current item's packing: the box, the bag or the wrapper its id calls for.</summary>
     public void GridOrPackingCheck(int value)
@@ -45,9 +47,11 @@ public sealed partial class PackingScene
         raperScrollView.Slide().PlayReverse();
         var button = CurrentButton();
         button.Texture().Enabled = false;
-        var item = packBox.Child("item").Texture();
-        item.Texture = button.Picture();
-        item.MakeNaturalSize();
+        var item = packBox.Child("item");
+        var texture = item.Texture();
+        texture.Texture = button.Picture();
+        texture.MakeNaturalSize();
+        item.LocalScale = new System.Numerics.Vector3(BoxedItemScale);
     }
 
     void PresentBag()
@@ -59,6 +63,14 @@ public sealed partial class PackingScene
         bag.Show();
         front.ShowChild("pointer");
         unpackBox.Hide();
+        // As on the sheet and in the box, the item leaves its queue slot when taken: it waits over the bag.
+        if (!front.Touch().Enabled) return;
+        var button = CurrentButton();
+        button.Texture().Enabled = false;
+        var item = bagItem.Texture();
+        item.Texture = button.Picture();
+        item.MakeNaturalSize();
+        bagItem.GetComponent<Animator>()!.Restart();
     }
 
     void PresentWrapper()

@@ -21,7 +21,8 @@ internal static class ListPaper
         c.DrawLine(sheet.Left + 8, TitleRule, sheet.Right - 8, TitleRule, line);
         using var divider = Paints.Stroke(Palette.Tomato.Alpha(0.6f), 2);
         c.DrawLine(w / 2, TitleRule + 8, w / 2, sheet.Bottom - 8, divider);
-        using var clip = Paths.RoundRect(w / 2 - 44, 0, 88, 24, 8);
+        // The clip holds the board's edge and stays clear of the title under it.
+        using var clip = Paths.RoundRect(w / 2 - 44, 0, 88, 20, 8);
         Solid.Draw(c, clip, Palette.Silver);
     }
 }

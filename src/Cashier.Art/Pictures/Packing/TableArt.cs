@@ -52,7 +52,7 @@ internal static class TableArt
     {
         var rect = new SKRect(6, 6, w - 6, h - 12);
         Panels.Draw(c, rect, Palette.White);
-        Patterns.Bow(c, 58, h / 2 - 4, 70, 0);
+        Patterns.Bow(c, 58, h / 2 - 3, h - 30, 0);
     }
 
     public static void Basket(SKCanvas c, float w, float h)

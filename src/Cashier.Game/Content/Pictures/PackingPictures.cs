@@ -68,7 +68,7 @@ public static class PackingPictures
     public static readonly Picture ShirtFolded = Packing("ShirtFolded", 120, 120);
     public static readonly Picture StyleShelf = Packing("StyleShelf", 210, 700);
     public static readonly Picture Basket = Packing("Basket", 300, 130);
-    public static readonly Picture Message = Packing("Message", 620, 120);
+    public static readonly Picture Message = Packing("Message", 620, 88);
     public static readonly Picture Mat = Packing("Mat", 640, 500);
 
     public static readonly IReadOnlyList<Picture> All =

@@ -27,7 +27,6 @@ static class CounterItem
         var priceTag = Sprite("PriceTag", CounterPictures.PriceTag, item).At(0, 72);
         var priceText = Text("Price", "0", SmallSize, priceTag).At(6, 0).With<Label>(l => l.Bold = true);
         scan.tagTextPrice = priceText.GetComponent<Label>();
-        scan.spritToDisplay = UiPictures.Coin;
         customer.MainItemController = scan;
         customer.mainItem = item;
         customer.priceTag = priceTag;

@@ -33,14 +33,14 @@ static class LevelListPanel
         SettingsFan(list, SettingsDialog.Build(list, GameplayScreen.DialogDepth));
 
         var briefing = Sprite("Briefing", FrontPictures.Strip, front).At(0, -300);
-        var free = Text("HowToFree", "Serve your own order: scan, bag and get paid in time.", SmallSize, briefing).At(-110, 0);
-        var normal = Text("HowTo", "Scan, bag and get paid before the clock runs out.", SmallSize, briefing).At(-110, 0);
+        var free = Text("HowToFree", "Serve your own order: scan, bag and get paid in time.", SmallSize, briefing);
+        var normal = Text("HowTo", "Scan, bag and get paid before the clock runs out.", SmallSize, briefing);
         briefing.With(new CheckforMode { Text1 = free, Text2 = normal });
         var caption = Text("TargetCaption", "Target", SmallSize, briefing).At(300, 0);
         var coin = Sprite("Coin", UiPictures.Coin, briefing).At(360, 0);
         Text("CoinsTarget", "", HeadingSize, briefing).At(410, 0).With<Label>(l => l.Bold = true).Into(out screen.CoinsTarget);
-        // Until a level is chosen there is no target to show.
-        briefing.With(new ShownWithText { label = screen.CoinsTarget, shows = [caption, coin] });
+        // Until a level is chosen there is no target to show, and the how-to line has the strip to itself.
+        briefing.With(new ShownWithText { label = screen.CoinsTarget, shows = [caption, coin], makeRoom = [free, normal], room = 110 });
         screen.Briefing = briefing;
     }
 

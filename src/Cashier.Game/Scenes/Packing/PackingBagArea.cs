@@ -21,10 +21,13 @@ internal static class PackingBagArea
         Obj("Particle1", bag).At(0, 40).Hidden().With(PackingSparkles.Burst()).Into(out screen.Particle1);
     }
 
-    /// <summary>The item falls into the bag from above and sinks out of sight behind the front.</summary>
+    /// <summary>Where the taken item waits over the bag's opening until the bag is tapped.</summary>
+    const float WaitingY = 150;
+
+    /// <summary>The item falls from over the bag into it and sinks out of sight behind the front.</summary>
     static readonly AnimationClip Drop = new("BagDrop",
     [
-        new AnimationTrack(KeyTarget.Position, [new(0f, P(0, 290)), new(0.45f, P(0, 20)), new(0.8f, P(0, -20))]),
+        new AnimationTrack(KeyTarget.Position, [new(0f, P(0, WaitingY)), new(0.45f, P(0, 20)), new(0.8f, P(0, -20))]),
         new AnimationTrack(KeyTarget.Alpha, [new(0f, P(1, 0)), new(0.55f, P(1, 0)), new(0.8f, P(0, 0))]),
     ]);
 }

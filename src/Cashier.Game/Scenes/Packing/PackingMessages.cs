@@ -6,10 +6,13 @@ using static Cashier.Game.Scenes.PackingParts;
 
 namespace Cashier.Game.Scenes;
 
-/// <summary>The card that slides up the first time each kind of packing comes along, saying what to do.</summary>
+/// <summary>
+/// The card that slides down the first time each kind of packing comes along, saying what to do. It lies over
+/// the title and its hint, which it stands in for, above the mat: the queue, the mat, the styles and the baskets stay in sight.
+/// </summary>
 internal static class PackingMessages
 {
-    const float X = -60, ShownY = -288, HiddenY = -480;
+    const float X = -60, ShownY = 318, HiddenY = 440;
 
     public static void Build(SceneObject screenObj, PackingScene screen)
     {
@@ -23,7 +26,7 @@ internal static class PackingMessages
     static void Card(string kind, string heading, string text, SceneObject panel)
     {
         var card = PackingParts.Sprite(kind, PackingPictures.Message, Message, panel).Hidden();
-        Text("Heading", heading, BodySize, card).At(40, 18).With<Label>(l => { l.Bold = true; l.Depth = Message + 1; });
-        Text("Text", text, SmallSize, card).At(40, -20).With<Label>(l => l.Depth = Message + 1);
+        Text("Heading", heading, BodySize, card).At(40, 15).With<Label>(l => { l.Bold = true; l.Depth = Message + 1; });
+        Text("Text", text, SmallSize, card).At(40, -17).With<Label>(l => l.Depth = Message + 1);
     }
 }

@@ -14,7 +14,7 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 static class PickingLists
 {
-    const float X = 240, Y = -268, TitleY = 57, FirstRowY = 20, RowStep = 38, ColumnX = 136;
+    const float X = 240, Y = -268, TitleY = 55, FirstRowY = 20, RowStep = 38, ColumnX = 136;
 
     public static int EntriesPerRow => PickingAisle.ListableIds().Count();
 
@@ -32,7 +32,7 @@ static class PickingLists
     {
         var list = Sprite(name, AislePictures.List, holder).At(X, Y).Hidden().BlocksTouches()
             .With(new ScaleTween { From = new Vector3(0.2f, 0.2f, 1), To = Vector3.One, Duration = 0.35f, Curve = Ease.BackOut });
-        Text("Title", "Shopping list", SmallSize, list).At(-ColumnX, TitleY).With<Label>(l => { l.Bold = true; l.Depth = 1; });
+        Text("Title", "Shopping list", SmallSize, list).At(0, TitleY).With<Label>(l => { l.Bold = true; l.Depth = 1; });
         for (var r = 1; r <= rows; r++)
         {
             var column = (r - 1) % 2;
