@@ -8,10 +8,12 @@ namespace Cashier.Game.Picking;
 /// </summary>
 public sealed class OnClickMakeOrder : Behaviour
 {
-    /// <summary>Greyed out once chosen.</summary>
+    /// <summary>Faded once chosen, the item's picture too, under the tick.</summary>
     static readonly Rgba Chosen = new(1f, 1f, 1f, 0.45f);
 
     public List<SceneObject> Items = [];
+    /// <summary>The tick that marks the item as ordered, on the button in the grid.</summary>
+    public SceneObject? Tick;
     /// <summary>Slots filled so far, shared by every button of the screen.</summary>
     public static int counter;
     public SceneObject Next = null!;
@@ -24,8 +26,10 @@ public sealed class OnClickMakeOrder : Behaviour
     {
         if (Owner.GetComponent<TouchArea>() is { } button) button.Enabled = false;
         if (Owner.GetComponent<Widget>() is { } look) look.Color = Chosen;
+        Tick?.SetActive(true);
         counter++;
         var choice = Owner.GetChild(0);
+        if (choice.GetComponent<Widget>() is { } chosenLook) chosenLook.Color = Chosen;
         var slot = Items[counter - 1].GetChild(0);
         if (slot.GetComponent<ImageWidget>() is { } picture) picture.Image = choice.GetComponent<SpriteWidget>()?.Sprite;
         slot.Name = choice.Name;

@@ -15,6 +15,7 @@ public sealed class ButtonLook : Behaviour
     float _applied = 1f;
     Vector3 _set;
     Rgba _restColour;
+    Rgba _shadedColour;
     float _shade = 1f;
 
     protected override void Update()
@@ -34,8 +35,10 @@ public sealed class ButtonLook : Behaviour
         var widget = Owner.GetComponent<Widget>();
         if (widget is not null && shade != _shade)
         {
-            if (_shade == 1f) _restColour = widget.Color;
+            // A colour set since the shade went on (a click that greys its button out) is the rest colour now.
+            if (_shade == 1f || widget.Color != _shadedColour) _restColour = widget.Color;
             widget.Color = shade == 1f ? _restColour : new Rgba(_restColour.R * shade, _restColour.G * shade, _restColour.B * shade, _restColour.A);
+            _shadedColour = widget.Color;
             _shade = shade;
         }
 

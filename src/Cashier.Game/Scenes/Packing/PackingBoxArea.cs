@@ -13,7 +13,7 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 internal static class PackingBoxArea
 {
-    const float FlatX = -230, FlatY = 40, Reach = 105, BoxX = 70, ItemY = 44;
+    const float FlatX = -230, FlatY = 40, Reach = 105, BoxX = 70, ItemY = 42;
 
     public static void Build(SceneObject screenObj, PackingScene screen)
     {

@@ -12,7 +12,7 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 internal static class PackingMessages
 {
-    const float X = -60, ShownY = 318, HiddenY = 440;
+    const float X = -60, ShownY = 322, HiddenY = 440;
 
     public static void Build(SceneObject screenObj, PackingScene screen)
     {

@@ -57,5 +57,7 @@ static class FreeOrderScreen
         Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1).With(new OnIten());
         var padlock = Sprite("Lock", UiPictures.Lock, button).At(28, -28).Sized(34, 39).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         button.With(new OrderItemLock { Lock = padlock });
+        // An ordered item keeps a tick in the grid, so the grid says what is in the order already.
+        order.Tick = Sprite("Ordered", AislePictures.Tick, button).At(26, 26).Sized(44, 44).Hidden().With<SpriteWidget>(w => w.Depth = 3);
     }
 }
