@@ -8,6 +8,9 @@ namespace Cashier.Game.Picking;
 /// </summary>
 public sealed class OnClickMakeOrder : Behaviour
 {
+    /// <summary>The name of an item's button: this prefix and the item id.</summary>
+    public const string OrderButtonPrefix = "Order";
+
     /// <summary>Faded once chosen, the item's picture too, under the tick.</summary>
     static readonly Rgba Chosen = new(1f, 1f, 1f, 0.45f);
 
@@ -31,6 +34,9 @@ public sealed class OnClickMakeOrder : Behaviour
         var choice = Owner.GetChild(0);
         if (choice.GetComponent<Widget>() is { } chosenLook) chosenLook.Color = Chosen;
         var slot = Items[counter - 1].GetChild(0);
+        // A sixth choice refills the first slot: the item it puts out of the order is offered in the grid again.
+        if (Owner.Parent?.FindChild(OrderButtonPrefix + slot.Name)?.GetComponent<OnClickMakeOrder>() is { } displaced && displaced != this)
+            displaced.Release();
         if (slot.GetComponent<ImageWidget>() is { } picture) picture.Image = choice.GetComponent<SpriteWidget>()?.Sprite;
         slot.Name = choice.Name;
         if (counter != SAveArray.Slots) return;
@@ -39,5 +45,14 @@ public sealed class OnClickMakeOrder : Behaviour
         for (var i = 0; i < SAveArray.Slots; i++) order.Arr[i] = Items[i].GetChild(0);
         Next.SetActive(true);
         NextScreen.SetActive(true);
+    }
+
+    /// <summary>Back in the grid as it was before it was chosen.</summary>
+    void Release()
+    {
+        if (Owner.GetComponent<TouchArea>() is { } button) button.Enabled = true;
+        if (Owner.GetComponent<Widget>() is { } look) look.Color = Rgba.White;
+        if (Owner.GetChild(0).GetComponent<Widget>() is { } picture) picture.Color = Rgba.White;
+        Tick?.SetActive(false);
     }
 }

@@ -51,7 +51,7 @@ static class FreeOrderScreen
     static void OrderButton(SceneObject screen, int id, float x, float y, List<SceneObject> slots, SceneObject next, SceneObject ready)
     {
         var order = new OnClickMakeOrder { Items = slots, Next = next, NextScreen = ready };
-        var button = Sprite("Order" + ItemIds.Name(id), UiPictures.LevelTile, screen).At(x, y).Sized(TileSize, TileSize)
+        var button = Sprite(OnClickMakeOrder.OrderButtonPrefix + ItemIds.Name(id), UiPictures.LevelTile, screen).At(x, y).Sized(TileSize, TileSize)
             .With(new TouchArea()).With(order).OnClick(order.OnClickDisable);
         // A locked item shows only its padlock on a grey tile: its picture comes with the unlock.
         Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1).With(new OnIten());
