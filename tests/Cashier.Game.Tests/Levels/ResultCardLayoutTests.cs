@@ -1,4 +1,3 @@
-using Cashier.Game.Levels;
 using Cashier.Game.Tests.Checkout;
 using Cashier.Runtime;
 
@@ -51,12 +50,9 @@ public class ResultCardLayoutTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = outOfPatience ? 5 : 40;
+        if (outOfPatience) game.Screen.Levels[0].Patience = 8;
         game.ChooseLevel(0, Bill25);
-        if (outOfPatience)
-        {
-            game.Customer.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = 8;
-            game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
-        }
+        if (outOfPatience) game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
         else game.PlayVisit();
         game.Host.RunSeconds(1);
         var fail = game.Screen.levelFail;
