@@ -54,7 +54,7 @@ public class BillSlipTests : GameTest
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
         game.Screen.Levels[0].Patience = 8;
-        game.ChooseLevel(0, [1, 2, 15, 0, 0]);
+        game.ChooseLevel(0, CounterGame.Bill25);
         var slip = game.Customer.MainItemController!.slip!;
         game.ServeItem();
         Assert.Single(Lines(slip));

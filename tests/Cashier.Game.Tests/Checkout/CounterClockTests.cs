@@ -7,14 +7,12 @@ namespace Cashier.Game.Tests.Checkout;
 
 public class CounterClockTests : GameTest
 {
-    static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
-
     [Fact]
     public void The_seconds_turn_red_and_pulse_once_when_the_last_lap_has_under_eleven_seconds_left()
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Level_Timer = 0;
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         var clock = game.Screen.levelTimer;
         var seconds = clock.Secs!;
         var pulse = seconds.Owner.GetComponent<ScaleTween>()!;
@@ -40,7 +38,7 @@ public class CounterClockTests : GameTest
         game.Screen.Levels[0].Level_Timer = 0;
         game.Screen.Levels[0].Coins_Target = 5;
         game.Screen.Levels[0].Patience = 300;
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.Host.RunUntil(() => game.Manager.gameTimeEnd, 70, "the level clock to run out");
 
         Assert.False(game.Screen.levelPass.ActiveSelf);
@@ -56,7 +54,7 @@ public class CounterClockTests : GameTest
     public void The_belt_covers_the_counter_from_the_left_edge_to_the_scan_bed_through_every_slide_and_wrap()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.WaitUntilScannable();
         var conveyor = game.Customer.railer!;
         game.Host.RunUntil(() => conveyor.t == 0f, 2, "the belt to rest after the ride");

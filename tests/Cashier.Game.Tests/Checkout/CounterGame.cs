@@ -71,6 +71,28 @@ public sealed class CounterGame
     }
 
     /// <summary>Taps the level's entry and plays the real picking floor, which draws <paramref name="list"/>.</summary>
+    /// <summary>Level 1's three goods at the counter's test prices: 12.5 + 8.75 + 3.75, a bill of 25 exactly.</summary>
+    public static readonly int[] Bill25 = [1, 2, 15, 0, 0];
+
+    /// <summary>Level 1 chosen with a bill of <paramref name="bill"/>: the first of <see cref="Bill25"/> priced at it, the other two free.</summary>
+    public CounterGame ChooseBill(float bill)
+    {
+        Screen.Prices[1] = bill;
+        Screen.Prices[2] = 0;
+        Screen.Prices[15] = 0;
+        ChooseLevel(0, Bill25);
+        return this;
+    }
+
+    /// <summary>A level whose bill is <paramref name="bill"/>, served up to the payment laid out and grown.</summary>
+    public static CounterGame AtThePayment(float bill)
+    {
+        var game = new CounterGame().ToLevelList().ChooseBill(bill);
+        game.ServeAllItems();
+        game.Host.RunSeconds(0.6f);
+        return game;
+    }
+
     public void ChooseLevel(int level, int[] list)
     {
         // The order screen reads what the shop has when the floor opens.

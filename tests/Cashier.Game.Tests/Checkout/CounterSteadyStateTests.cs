@@ -9,7 +9,7 @@ public class CounterSteadyStateTests : GameTest
     public void A_customer_waiting_at_the_scan_spot_and_a_piece_held_over_the_drawer_allocate_nothing()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, [1, 2, 15, 0, 0]);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.WaitUntilScannable();
         game.Host.RunSeconds(1);
 

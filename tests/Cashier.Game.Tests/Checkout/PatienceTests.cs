@@ -8,14 +8,12 @@ namespace Cashier.Game.Tests.Checkout;
 
 public class PatienceTests : GameTest
 {
-    static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
-
     [Fact]
     public void A_customer_left_waiting_gets_angry_once_then_walks_out_unpaid_when_the_clock_runs_out_mid_scan()
     {
         var store = new MemoryStore();
         var game = new CounterGame(store).ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         var customer = game.Customer;
         var clock = customer.timer!.GetComponent<InverseDigitalClock>()!;
         game.WaitUntilScannable();

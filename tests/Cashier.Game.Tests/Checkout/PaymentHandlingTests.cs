@@ -8,20 +8,6 @@ namespace Cashier.Game.Tests.Checkout;
 /// <summary>The payment in the player's hands: what shows is what is pressed, and a drop counts where the pointer is.</summary>
 public class PaymentHandlingTests : GameTest
 {
-    static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
-
-    /// <summary>A level whose bill is <paramref name="bill"/>, served up to the payment laid out and grown.</summary>
-    static CounterGame PaymentOf(float bill)
-    {
-        var game = new CounterGame().ToLevelList();
-        game.Screen.Prices[1] = bill;
-        game.Screen.Prices[2] = 0;
-        game.Screen.Prices[15] = 0;
-        game.ChooseLevel(0, ThreeItems);
-        game.ServeAllItems();
-        game.Host.RunSeconds(0.6f);
-        return game;
-    }
 
     static (Vector2 Centre, Vector2 Half) PictureBox(SceneObject piece)
     {
@@ -51,7 +37,7 @@ public class PaymentHandlingTests : GameTest
     [Theory, MemberData(nameof(Bills))]
     public void Laid_out_no_piece_hides_another_and_a_press_anywhere_on_one_takes_that_one(float bill)
     {
-        var game = PaymentOf(bill);
+        var game = CounterGame.AtThePayment(bill);
         var pieces = game.Pieces();
         Assert.NotEmpty(pieces);
 
@@ -74,7 +60,7 @@ public class PaymentHandlingTests : GameTest
     [InlineData(false)]
     public void Where_one_piece_lies_over_another_the_press_takes_the_one_drawn_on_top(bool firstOverLast)
     {
-        var game = PaymentOf(16.6f);
+        var game = CounterGame.AtThePayment(16.6f);
         var pieces = game.Pieces();
         var (moved, still) = firstOverLast ? (pieces[0], pieces[^1]) : (pieces[^1], pieces[0]);
         var host = game.Host;
@@ -106,7 +92,7 @@ public class PaymentHandlingTests : GameTest
     [Theory, MemberData(nameof(Drops))]
     public void A_piece_let_go_counts_for_the_slot_under_the_pointer_not_for_one_it_brushes(bool carried, bool overOwn, bool taken)
     {
-        var game = PaymentOf(16.6f);
+        var game = CounterGame.AtThePayment(16.6f);
         var ten = game.Pieces().Single(p => p.GetComponent<SpriteWidget>()!.Sprite == MoneyPictures.Note10);
         var own = game.SlotFor(ten).Owner;
         var neighbour = own.Parent!.Children.Single(c => c.GetComponent<CurrencyPlacementDrawer>()?.collisionName == MoneyPictures.Note5.Name);

@@ -8,8 +8,7 @@ namespace Cashier.Game.Tests.Checkout;
 
 public class ResultTests : GameTest
 {
-    // 12.5 + 8.75 + 3.75 = 25; with 4.25 in place of 3.75, 25.5.
-    static readonly int[] Bill25 = [1, 2, 15, 0, 0];
+    // 4.25 in place of 3.75: 25.5.
     static readonly int[] Bill25AndAHalf = [1, 2, 17, 0, 0];
 
     /// <summary>Level 0 with the given coin target, played through one whole visit.</summary>
@@ -33,7 +32,7 @@ public class ResultTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.TotalCoins, 100);
-        var game = PlayLevel0(store, halfMore ? Bill25AndAHalf : Bill25, target);
+        var game = PlayLevel0(store, halfMore ? Bill25AndAHalf : CounterGame.Bill25, target);
         var manager = game.Manager;
         var result = game.World.Time.Time;
         var shownAt = new double?[4];
@@ -79,7 +78,7 @@ public class ResultTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.TotalCoins, before);
-        var game = PlayLevel0(store, Bill25, 1);
+        var game = PlayLevel0(store, CounterGame.Bill25, 1);
         game.Host.RunSeconds(4f);
 
         Assert.Equal(after, store.Flushed[ProgressKeys.TotalCoins]);
@@ -113,7 +112,7 @@ public class ResultTests : GameTest
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
         game.Screen.Levels[0].Patience = 8 + 6 * itemsBagged;
-        game.ChooseLevel(0, Bill25);
+        game.ChooseLevel(0, CounterGame.Bill25);
         for (var i = 0; i < itemsBagged; i++) game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
 
@@ -126,7 +125,7 @@ public class ResultTests : GameTest
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
         game.Screen.Levels[0].Patience = 8;
-        game.ChooseLevel(0, Bill25);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
         var failed = game.Screen;
         game.Tap(game.Gameplay, "levelFail/Card/Retry");
@@ -159,7 +158,7 @@ public class ResultTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.Stars(0), 3);
-        PlayLevel0(store, Bill25, 25);
+        PlayLevel0(store, CounterGame.Bill25, 25);
 
         Assert.Equal(3, store.Flushed[ProgressKeys.Stars(0)]);
     }
@@ -169,7 +168,7 @@ public class ResultTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.UnlockedLevels, 6);
-        PlayLevel0(store, Bill25, 5);
+        PlayLevel0(store, CounterGame.Bill25, 5);
 
         Assert.Equal(2, store.Flushed[ProgressKeys.UnlockedLevels]);
     }
@@ -185,7 +184,7 @@ public class ResultTests : GameTest
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.RateUs, rated);
         GameManager.rateUsCount = passesBefore;
-        var game = PlayLevel0(store, Bill25, 5);
+        var game = PlayLevel0(store, CounterGame.Bill25, 5);
 
         Assert.Equal(passesBefore + 1, GameManager.rateUsCount);
         Assert.Equal(shown, game.Screen.RateUs.ActiveSelf);

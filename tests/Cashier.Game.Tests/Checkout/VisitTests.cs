@@ -9,14 +9,11 @@ namespace Cashier.Game.Tests.Checkout;
 
 public class VisitTests : GameTest
 {
-    // 12.5 + 8.75 + 3.75: a bill of 25 exactly.
-    static readonly int[] ThreeItems = [1, 2, 15, 0, 0];
-
     [Fact]
     public void A_customer_walks_in_and_every_item_rides_in_is_scanned_onto_the_meter_and_bagged()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         var customer = game.Customer;
 
         game.Host.RunUntil(() => customer.Owner.ActiveSelf, 2, "the customer");
@@ -57,7 +54,7 @@ public class VisitTests : GameTest
     public void An_item_counts_as_bagged_3_4_s_after_it_drops_into_the_bag_and_only_a_scanned_one_is_taken()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.WaitUntilScannable();
 
         var bagArea = game.Bag.GetComponent<TouchArea>()!;
@@ -98,11 +95,7 @@ public class VisitTests : GameTest
     [InlineData(4.375f, new[] { "Coin02", "Coin02", "Note2", "Note2" }, "2 COIN of 2|2 NOTE of 2")]
     public void The_bill_is_laid_out_as_coins_then_twenties_the_ten_and_unit_notes_from_x_minus_412(float bill, string[] pieces, string lines)
     {
-        var game = new CounterGame().ToLevelList();
-        game.Screen.Prices[1] = bill;
-        game.Screen.Prices[2] = 0;
-        game.Screen.Prices[15] = 0;
-        game.ChooseLevel(0, ThreeItems);
+        var game = new CounterGame().ToLevelList().ChooseBill(bill);
         game.World.Log.Clear();
 
         game.ServeAllItems();
@@ -123,13 +116,7 @@ public class VisitTests : GameTest
     [Fact]
     public void A_held_piece_lights_the_slot_it_would_land_in_green_and_a_wrong_one_red()
     {
-        var game = new CounterGame().ToLevelList();
-        game.Screen.Prices[1] = 16.6f;
-        game.Screen.Prices[2] = 0;
-        game.Screen.Prices[15] = 0;
-        game.ChooseLevel(0, ThreeItems);
-        game.ServeAllItems();
-        game.Host.RunSeconds(0.6f);
+        var game = CounterGame.AtThePayment(16.6f);
         var ten = PieceOf(game.Pieces(), MoneyPictures.Note10);
         var glowOf = (SceneObject slot) => slot.FindChild("Glow")!;
         var one = game.SlotFor(PieceOf(game.Pieces(), MoneyPictures.Note1)).Owner;
@@ -152,13 +139,7 @@ public class VisitTests : GameTest
     [Fact]
     public void Every_piece_must_go_into_its_own_slot_and_the_packing_screen_opens_once_a_second_after_the_last()
     {
-        var game = new CounterGame().ToLevelList();
-        game.Screen.Prices[1] = 16.6f;
-        game.Screen.Prices[2] = 0;
-        game.Screen.Prices[15] = 0;
-        game.ChooseLevel(0, ThreeItems);
-        game.ServeAllItems();
-        game.Host.RunSeconds(0.6f);
+        var game = CounterGame.AtThePayment(16.6f);
         var pieces = game.Pieces();
         var ten = PieceOf(pieces, MoneyPictures.Note10);
         var rest = ten.LocalPosition;
@@ -195,7 +176,7 @@ public class VisitTests : GameTest
     public void After_packing_the_receipt_goes_to_the_customer_the_gifts_follow_and_the_customer_leaves()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.ServeAllItems();
         game.PayIntoDrawer();
         game.Pack();
@@ -220,7 +201,7 @@ public class VisitTests : GameTest
     public void The_receipt_is_handed_over_once_however_often_it_is_tapped_or_dragged()
     {
         var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, ThreeItems);
+        game.ChooseLevel(0, CounterGame.Bill25);
         game.ServeAllItems();
         game.PayIntoDrawer();
         game.Pack();
