@@ -1,4 +1,5 @@
 using Cashier.Game.Checkout;
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Picking;
@@ -19,6 +20,15 @@ public sealed class MarketGame
         Front.Tap(GameState.MainMenuScene, "Play");
         Front.WaitFor(GameState.GameModeScene);
     }
+
+    /// <summary>The four upgrades the market sells, each with its price.</summary>
+    public static TheoryData<string, int> Upgrades => new()
+    {
+        { "Rack", Prices.Rack },
+        { "Scanner", Prices.Scanner },
+        { "Computer", Prices.Computer },
+        { "Table", Prices.Table },
+    };
 
     public HeadlessHost Host => Front.Host;
     public MemoryStore Store => Host.Store;

@@ -10,15 +10,7 @@ public sealed class PricesTests
     /// <summary>Coins banked by three stars on the level with an average list of owned items.</summary>
     static float Banked(int level) => LevelTable.ItemsOnList(level) * AverageStarterPrice;
 
-    public static TheoryData<string, int> Upgrades => new()
-    {
-        { "Rack", Prices.Rack },
-        { "Scanner", Prices.Scanner },
-        { "Computer", Prices.Computer },
-        { "Table", Prices.Table },
-    };
-
-    [Theory, MemberData(nameof(Upgrades))]
+    [Theory, MemberData(nameof(MarketGame.Upgrades), MemberType = typeof(MarketGame))]
     public void An_upgrade_costs_two_to_four_good_early_levels(string upgrade, int price)
     {
         var firstThree = Banked(0) + Banked(1) + Banked(2);

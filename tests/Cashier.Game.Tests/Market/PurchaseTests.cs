@@ -14,15 +14,7 @@ public sealed class PurchaseTests : GameTest
         return store;
     }
 
-    public static TheoryData<string, int> Upgrades => new()
-    {
-        { "Rack", Prices.Rack },
-        { "Scanner", Prices.Scanner },
-        { "Computer", Prices.Computer },
-        { "Table", Prices.Table },
-    };
-
-    [Theory, MemberData(nameof(Upgrades))]
+    [Theory, MemberData(nameof(MarketGame.Upgrades), MemberType = typeof(MarketGame))]
     public void Exactly_enough_coins_buy_the_upgrade_and_take_its_button_away(string key, int price)
     {
         var market = new MarketGame(WithCoins(price)).Open();

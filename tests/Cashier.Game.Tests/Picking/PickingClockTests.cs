@@ -12,8 +12,7 @@ public sealed class PickingClockTests : GameTest
     [InlineData(ConstantsClass.FreeMode)]
     public void The_hurry_up_sign_comes_near_the_end_and_the_fail_panel_of_the_mode_when_time_is_up(string mode)
     {
-        var floor = PickingFloor.Open(mode, 0, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
-        if (mode == ConstantsClass.FreeMode) floor.Order(3, 7, 9, 20, 31);
+        var floor = PickingFloor.OpenStocked(mode, 0);
         floor.StartShift();
         var screen = floor.Screen;
 

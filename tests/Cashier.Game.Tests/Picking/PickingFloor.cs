@@ -177,6 +177,17 @@ public sealed class PickingFloor
         Tap(order.FindChild("Next")!);
     }
 
+    /// <summary>Five goods the shop has bought: enough for any level's list, and a whole Free-mode order.</summary>
+    static readonly int[] FiveGoods = [3, 7, 9, 20, 31];
+
+    /// <summary>The floor of that mode and level with <see cref="FiveGoods"/> in the shop, ordered first in Free mode.</summary>
+    public static PickingFloor OpenStocked(string mode, int level)
+    {
+        var floor = Open(mode, level, StoreWithUnlocked(FiveGoods));
+        if (mode == ConstantsClass.FreeMode) floor.Order(FiveGoods);
+        return floor;
+    }
+
     public static MemoryStore StoreWithUnlocked(params int[] ids)
     {
         var store = new MemoryStore();

@@ -34,8 +34,7 @@ public sealed class PickingWaysOutTests : GameTest
     [InlineData(ConstantsClass.FreeMode)]
     public void Retry_after_time_is_up_goes_back_through_the_loading_screen(string mode)
     {
-        var floor = PickingFloor.Open(mode, 1, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
-        if (mode == ConstantsClass.FreeMode) floor.Order(3, 7, 9, 20, 31);
+        var floor = PickingFloor.OpenStocked(mode, 1);
         floor.StartShift();
         var screen = floor.Screen;
         floor.Pick(floor.ListedItems()[0]);
@@ -95,8 +94,7 @@ public sealed class PickingWaysOutTests : GameTest
     [Fact]
     public void An_order_holding_item_16_cannot_fill_a_list_so_the_floor_offers_the_market_and_keeps_the_clock_still()
     {
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, 8, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
-        floor.Order(3, 7, 9, 20, 31);
+        var floor = PickingFloor.OpenStocked(ConstantsClass.FreeMode, 8);
         // Another build of the order screen might offer item 16; the list must still come out finite.
         Cashier.Game.Picking.SAveArray.Instance!.Arr[4]!.Name = "16";
         StartAndWait(floor);
