@@ -4,6 +4,7 @@ using Cashier.Game.Checkout;
 using Cashier.Game.Levels;
 using Cashier.Game.Packing;
 using Cashier.Game.Picking;
+using Cashier.Game.Screens;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Core;
@@ -33,6 +34,7 @@ public static class GameStatics
         EmitParticles.instance = null;
         TaskAssist.Instance = null;
         AdsManagerWrapper.Instance = null;
+        PageNotice.Instance = null;
 
         OnClickMakeOrder.counter = 0;
         CustomerProperties.counter = 0;
