@@ -1,10 +1,11 @@
+using Cashier.Game.Checkout;
 using Cashier.Game.Scenes;
 using Cashier.Game.Util;
 using Cashier.Runtime;
 
 namespace Cashier.Art.Tests.Pictures;
 
-/// <summary>Every word written on a button of the game, against the colour of that button's face.</summary>
+/// <summary>Every word written on a button of the game or on a slot of the cash drawer, against the colour of that face.</summary>
 public sealed class ButtonContrastTests
 {
     const double Needed = 4.5;
@@ -41,14 +42,14 @@ public sealed class ButtonContrastTests
     }
 
     [Fact]
-    public void Text_on_every_button_stands_out_from_the_button_by_four_and_a_half_to_one()
+    public void Text_on_every_button_and_drawer_slot_stands_out_from_it_by_four_and_a_half_to_one()
     {
         var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
         host.Frame();
         var faces = new Dictionary<Picture, (double, double, double)?>();
         var checkedLabels = 0;
         var faults = new List<string>();
-        foreach (var button in host.World.Roots.SelectMany(All).Where(o => o.GetComponent<ButtonLook>() is not null).Distinct())
+        foreach (var button in host.World.Roots.SelectMany(All).Where(o => o.GetComponent<ButtonLook>() is not null || o.GetComponent<CurrencyPlacementDrawer>() is not null).Distinct())
         {
             if (button.GetComponent<SpriteWidget>() is not { Sprite: { } picture } sprite) continue;
             var half = sprite.Size / 2;

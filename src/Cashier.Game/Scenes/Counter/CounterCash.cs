@@ -14,6 +14,7 @@ static class CounterCash
     const float BillScale = 0.85f;
 
     static readonly string[] SlotValues = ["1", "2", "5", "10", "20", "0.1", "0.2", "0.5"];
+    static readonly Rgba SlotValueColour = Rgba.Hex("#F3F1EA");
 
     public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, SpriteWidget[] Glows, ParticleEffect Sparkle);
 
@@ -42,7 +43,8 @@ static class CounterCash
             var slot = Sprite("Slot" + SlotValues[i], CounterPictures.DrawerSlot, drawer).At(x, DrawerY)
                 .With<SpriteWidget>(s => s.Depth = CounterLayout.Slot)
                 .With(new TouchArea());
-            Text("Value", SlotValues[i], BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Depth = CounterLayout.Slot + 1; });
+            // Light on the dark slot, so each value reads at a glance while the cash is sorted.
+            Text("Value", SlotValues[i], BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Color = SlotValueColour; l.Depth = CounterLayout.Slot + 1; });
             glows[i] = CounterFittings.Glow(slot, 92, 158, CounterLayout.Slot + 2);
             slots[i] = new CurrencyPlacementDrawer { collisionName = MoneyPictures.Currency[i].Name, particle = glows[i].Owner };
             slot.With(slots[i]);

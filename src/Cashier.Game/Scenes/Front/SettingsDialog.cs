@@ -9,7 +9,7 @@ namespace Cashier.Game.Scenes;
 /// <summary>The settings dialog the title, the level list and the pause dialog share: the music and effects volumes.</summary>
 static class SettingsDialog
 {
-    const float MeterX = 20, StepPitch = 40, MusicY = 78, EffectsY = -36;
+    const float MeterX = 52, StepPitch = 40, MusicY = 78, EffectsY = -36;
 
     /// <summary>The dialog, hidden, drawn <paramref name="depth"/> steps over the screen it belongs to.</summary>
     public static SoundSettings Build(SceneObject parent, int depth)
@@ -20,9 +20,9 @@ static class SettingsDialog
         var card = Card("Card", "Settings", FrontPictures.CardLarge, root);
         settings.musicSteps = Row("Music", MusicY, card, settings.MusicDown, settings.MusicUp, settings.OnMusicStep);
         settings.effectsSteps = Row("Effects", EffectsY, card, settings.EffectsDown, settings.EffectsUp, settings.OnEffectsStep);
-        Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -112).Hidden()
+        Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -106).Hidden()
             .With<Label>(l => l.Color = Rgba.Hex("#D7263D")).Into(out settings.mutedNote);
-        WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -180).OnClick(settings.Close);
+        WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close);
         root.Raised(depth);
         return settings;
     }
@@ -31,7 +31,7 @@ static class SettingsDialog
     static SpriteWidget[] Row(string name, float y, SceneObject card, Action down, Action up, Action<SceneObject> step)
     {
         var row = Obj(name, card).At(0, y);
-        Text("Label", name, BodySize, row).At(-212, 0).With<Label>(l => l.Bold = true);
+        Text("Label", name, BodySize, row).At(-190, 0).With<Label>(l => l.Bold = true);
         IconButton("Down", UiPictures.Minus, row).At(MeterX - 3 * StepPitch - 22, 0).Scaled(0.8f).OnClick(down);
         IconButton("Up", UiPictures.Plus, row).At(MeterX + 3 * StepPitch + 22, 0).Scaled(0.8f).OnClick(up);
         var steps = new SpriteWidget[Core.SoundManager.FullVolume];

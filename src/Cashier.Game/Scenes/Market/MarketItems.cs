@@ -16,6 +16,8 @@ static class MarketItems
     const int Columns = 8;
     const float Step = 90, FirstRowY = 150, TileSize = 84, PictureSize = 46, NameSize = 13;
     const float NameY = -28, PriceY = -4;
+    /// <summary>A long name is set smaller to keep inside its tile's border.</summary>
+    const float NameWidth = TileSize - 12;
 
     public static void Build(SceneObject card, Label coins, SceneObject noCoins, GameModeScene modeScreen)
     {
@@ -36,7 +38,7 @@ static class MarketItems
     {
         var tile = Sprite("Item" + ItemIds.Name(id), MarketPictures.ItemTile, card).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
         Sprite("Picture", ItemPictures.All[id], tile).At(0, 10).Sized(PictureSize, PictureSize).With<SpriteWidget>(s => s.Depth = 3);
-        Text("Name", ItemNames.All[id], NameSize, tile).At(0, NameY).With<Label>(l => { l.Bold = true; l.Depth = 3; });
+        Text("Name", ItemNames.All[id], NameSize, tile).At(0, NameY).With<Label>(l => { l.Bold = true; l.MaxWidth = NameWidth; l.Depth = 3; });
 
         // Free mode offers a just-unlocked item straight away: the button starts a Free game, where it can be ordered.
         var order = Button("Order", "Order", UiPictures.ButtonGreen, tile, SmallSize).At(0, -27).Sized(80, 34).Hidden()
@@ -59,7 +61,7 @@ static class MarketItems
         Sprite("Lock", UiPictures.Lock, lid).At(0, 22).Scaled(0.45f).With<SpriteWidget>(s => s.Depth = 7);
         // What the coins buy, named on the cover too: right over the tile's own name, which the see-through
         // cover would otherwise show as a second, smudged line.
-        Text("Name", ItemNames.All[id], NameSize, lid).At(0, NameY).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
+        Text("Name", ItemNames.All[id], NameSize, lid).At(0, NameY).With<Label>(l => { l.Bold = true; l.MaxWidth = NameWidth; l.Color = Rgba.White; l.Depth = 8; });
         return lid;
     }
 }

@@ -19,13 +19,13 @@ static class PickingPanels
             .With(new PositionTween { From = Above, To = Vector3.Zero, Duration = 0.5f, Curve = Ease.BackOut })
             .Into(out screen.TargetLevel);
         Text("Heading", "Today's shift", SmallSize, panel).At(0, 150);
-        Text("Text", "", TitleSize, Obj("Level", panel).At(0, 95)).With<Label>(l => l.Bold = true);
-        Text("Text", "", BodySize, Obj("Customers", panel).At(0, 10));
-        Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -38);
-        var time = Text("Time", "", SmallSize, panel).At(0, -72);
+        Text("Text", "", TitleSize, Obj("Level", panel).At(0, 100)).With<Label>(l => l.Bold = true);
+        Text("Text", "", BodySize, Obj("Customers", panel).At(0, 28));
+        Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -22);
+        var time = Text("Time", "", SmallSize, panel).At(0, -54);
         time.With(new BriefingTime { line = time.GetComponent<Label>() });
-        Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -135).OnClick(screen.SetCustomerActive);
-        Button("Home", "", UiPictures.Home, panel).At(-170, -135).Sized(72, 72).OnClick(screen.Home);
+        Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -142).OnClick(screen.SetCustomerActive);
+        Button("Home", "", UiPictures.Home, panel).At(-170, -142).Sized(72, 72).OnClick(screen.Home);
         holder.Layer(PickingLook.Panels);
     }
 
