@@ -29,6 +29,38 @@ static class StopSignals
         return 0;
     }
 
+    /// <summary>Blocks the stop signals on this thread until disposed: a process started meanwhile inherits them
+    /// blocked, as it would from a launcher that blocks them.</summary>
+    public static IDisposable BlockedOnThisThread()
+    {
+        var set = StopSet();
+        pthread_sigmask(SigBlock, set, IntPtr.Zero);
+        return new Unblocking(set);
+    }
+
+    /// <summary>Lets the stop signals through on this thread, for a helper started from it that is asked to end by
+    /// one (a run started with them blocked would hand the block on, and the helper would never end).</summary>
+    public static void LetThroughOnThisThread() => pthread_sigmask(SigUnblock, StopSet(), IntPtr.Zero);
+
+    static byte[] StopSet()
+    {
+        var set = new byte[SigSetBytes];
+        sigemptyset(set);
+        foreach (var signal in (int[])[.. Signals, UnixSignals.Terminate]) sigaddset(set, signal);
+        return set;
+    }
+
+    sealed class Unblocking(byte[] set) : IDisposable
+    {
+        public void Dispose() => pthread_sigmask(SigUnblock, set, IntPtr.Zero);
+    }
+
+    const int SigSetBytes = 128, SigBlock = 0, SigUnblock = 1;
+
+    [DllImport("libc")] static extern int sigemptyset(byte[] set);
+    [DllImport("libc")] static extern int sigaddset(byte[] set, int signal);
+    [DllImport("libc")] static extern int pthread_sigmask(int how, byte[] set, IntPtr old);
+
     [DllImport("libc", EntryPoint = "signal")]
     static extern IntPtr SetDisposition(int signal, IntPtr handler);
 }

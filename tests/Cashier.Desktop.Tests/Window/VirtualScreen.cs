@@ -44,6 +44,8 @@ public sealed class VirtualScreen : IDisposable
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         Process process;
+        // It is asked to end with SIGTERM when the tests are done.
+        StopSignals.LetThroughOnThisThread();
         try { process = Process.Start(start)!; }
         catch (System.ComponentModel.Win32Exception e) { throw new InvalidOperationException("Xvfb is not installed: install the xvfb package, or run the tests in a desktop session.", e); }
         process.BeginErrorReadLine();

@@ -46,14 +46,22 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(run.ErrorLines, l => l.Contains("Could not save the frame"));
     }
 
-    /// <summary>Logging out, Ctrl+C, Ctrl+\\ and closing the terminal the game was started from.</summary>
-    public static TheoryData<string, int> Signals => new() { { "SIGTERM", UnixSignals.Terminate }, { "SIGINT", UnixSignals.Interrupt }, { "SIGQUIT", UnixSignals.Quit }, { "SIGHUP", UnixSignals.HangUp } };
+    /// <summary>Logging out, Ctrl+C, Ctrl+\\ and closing the terminal the game was started from; each also from a
+    /// launcher that starts its programs with those signals blocked.</summary>
+    public static TheoryData<string, int, bool> Signals => new()
+    {
+        { "SIGTERM", UnixSignals.Terminate, false }, { "SIGINT", UnixSignals.Interrupt, false }, { "SIGQUIT", UnixSignals.Quit, false },
+        { "SIGHUP", UnixSignals.HangUp, false }, { "SIGTERM", UnixSignals.Terminate, true }, { "SIGHUP", UnixSignals.HangUp, true },
+    };
 
     [Theory, MemberData(nameof(Signals))]
-    public void Being_told_to_stop_closes_the_window_and_keeps_progress(string name, int signal)
+    public void Being_told_to_stop_closes_the_window_and_keeps_progress(string name, int signal, bool blockedByLauncher)
     {
         var store = _folder.File("progress.json");
-        using var game = GameProcess.Start(_screen.Display, "--demo", "--store", store);
+        GameProcess game;
+        using (blockedByLauncher ? StopSignals.BlockedOnThisThread() : null)
+            game = GameProcess.Start(_screen.Display, "--demo", "--store", store);
+        using var _ = game;
         game.WaitForError("First frame after");
 
         Assert.Equal(0, UnixSignals.Send(game.Id, signal));
