@@ -28,6 +28,9 @@ public sealed partial class AdsManagerWrapper : Behaviour
     public Label? _log;
     public bool TopBannerCalled;
 
+    /// <summary>A full-screen ad of any format is on screen.</summary>
+    public bool FullScreenAdOpen => _inter?.overlay is { IsOpen: true };
+
     protected override void Awake()
     {
         if (Instance is { } other && other != this && other.HasOwner && other.World == World)

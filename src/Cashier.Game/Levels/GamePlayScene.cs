@@ -148,6 +148,9 @@ public sealed class GamePlayScene : BaseMenu
         }
     }
 
+    /// <summary>A level's pass or fail card is up on this screen.</summary>
+    public bool ShowsResult => levelPass.ActiveInHierarchy || levelFail.ActiveInHierarchy;
+
     public void OnLevelSelected(SceneObject entry)
     {
         SetTouchable(pauseButton, true);

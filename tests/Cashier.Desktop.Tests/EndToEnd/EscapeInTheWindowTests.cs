@@ -41,16 +41,16 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         twin.WaitFor(() => twin.At("TermsPanel/Yes") is not null, 5, "the ads question");
         twin.Wait(0.5);
         play.Click(twin.At("TermsPanel/Yes")!);
-        twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 25, "the title screen");
-        play.CloseAd();
-        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
-        twin.WaitFor(() => twin.At("HouseAd") is not null, 5, "the ad after Play");
-
+        // The start's ad, Escape pressed while it cannot be closed yet (the interstitials wait a while after it).
+        twin.WaitFor(() => twin.At("HouseAd") is not null, 25, "the start's ad");
         Escape();
         shots.Take("escape-on-house-ad");
         Assert.NotNull(twin.At("HouseAd"));
-        Assert.Equal(GameState.MainMenuScene, Top());
+        twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 10, "the title screen");
         play.CloseAd();
+        // The key was the ad's: the title under it never asked to leave.
+        Assert.Equal(GameState.MainMenuScene, Top());
+        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
         twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
         play.CloseAd();
         play.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/Normal/Go")!);

@@ -41,16 +41,33 @@ public class AdServiceTests : AdsTest
 
     [Theory]
     [InlineData(10f, false)]
-    [InlineData(58f, false)]
-    [InlineData(62f, true)]
-    public void A_second_interstitial_comes_only_a_minute_after_the_first(float later, bool shown)
+    [InlineData(118f, false)]
+    [InlineData(122f, true)]
+    public void A_second_interstitial_comes_only_two_minutes_after_the_first_was_closed(float later, bool shown)
     {
         var start = FirstStart.Serving();
         start.Ads.ShowInterstitial();
         start.Host.RunSeconds(HouseAdOverlay.PlainSeconds + 0.1f);
         start.CloseAd();
 
-        start.Host.RunSeconds(later - HouseAdOverlay.PlainSeconds);
+        start.Host.RunSeconds(later);
+        start.Ads.ShowInterstitial();
+
+        Assert.Equal(shown, start.Overlay.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(118f, false)]
+    [InlineData(122f, true)]
+    public void The_start_s_app_open_ad_counts_an_interstitial_waits_two_minutes_after_it(float later, bool shown)
+    {
+        var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
+        start.Host.RunUntil(() => start.Overlay.Source?.Kind == HouseAdKind.AppOpen && start.Overlay.closeButton.ActiveInHierarchy, 20, "the app-open ad");
+        start.CloseAd();
+        start.WaitUntilServing();
+
+        start.Host.RunSeconds(later - (float)start.Overlay.SecondsSinceLastAd);
         start.Ads.ShowInterstitial();
 
         Assert.Equal(shown, start.Overlay.IsOpen);
@@ -125,8 +142,11 @@ public class AdServiceTests : AdsTest
     {
         var start = FirstStart.Serving();
         start.Ads.ShowRewardedInterStitial(null);
+        // Its next loads get no fill, so none is ready by the time an interstitial may come again.
+        start.Ads._rewardInter.AdUnitIds = ["none/1", "none/2", "none/3"];
         start.Host.RunSeconds(HouseAdOverlay.RewardSeconds + 0.1f);
         start.CloseAd();
+        start.Host.RunSeconds(start.Ads._inter.minSecondsBetween);
         Assert.False(start.Ads._rewardInter.IsAvailable());
 
         start.Ads.ShowRewardedInterStitialHandler(null, "Double coins", NoThanksAd: true);

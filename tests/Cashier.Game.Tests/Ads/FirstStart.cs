@@ -31,8 +31,8 @@ public sealed class FirstStart
     public void CloseAd() => Host.Tap(Overlay.closeButton);
 
     /// <summary>
-    /// A game whose consent was given on an earlier run, in its game scene with the start's app-open ad closed,
-    /// and every format loaded again.
+    /// A game whose consent was given on an earlier run, in its game scene with the start's app-open ad closed
+    /// long enough ago for an interstitial, and every format loaded again.
     /// </summary>
     public static FirstStart Serving()
     {
@@ -41,6 +41,7 @@ public sealed class FirstStart
         start.Host.RunUntil(() => start.Overlay.closeButton.ActiveInHierarchy, 5, "the app-open ad's close button");
         start.CloseAd();
         start.WaitUntilServing();
+        start.Host.RunSeconds(start.Ads._inter.minSecondsBetween);
         return start;
     }
 

@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
@@ -219,6 +220,8 @@ public sealed class WaysOutTests : GameTest
     public void The_back_key_under_a_house_ad_is_the_ad_s_own()
     {
         var player = new Shopper(new MemoryStore(), ads: "Yes");
+        // Long enough after the start's ad for Play to bring one.
+        player.Host.RunSeconds(AdsManagerWrapper.Instance!._inter.minSecondsBetween);
         player.Ads.Enabled = false;
         player.Front.Tap(GameState.MainMenuScene, "Play");
         player.Host.RunUntil(() => player.World.Find("HouseAd") is not null, 3, "the ad after Play");

@@ -22,7 +22,7 @@ public sealed class AppOpenAd : FullScreenAd
         if (!service.AdShown && now - _lastReturnAd > MinSecondsBetweenReturns)
         {
             Show();
-            _lastReturnAd = now;
+            if (overlay.Source == this) _lastReturnAd = now;
         }
         service.AdShown = false;
     }

@@ -1,3 +1,4 @@
+using Cashier.Game.Levels;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Ads;
@@ -38,10 +39,13 @@ public abstract class FullScreenAd : Behaviour
 
     public bool IsAvailable() => _loaded;
 
-    /// <summary>Shows the loaded ad, if any and if no other ad is on screen; a rewarded format runs <paramref name="reward"/> once watched to the end.</summary>
+    /// <summary>
+    /// Shows the loaded ad, if any, unless another ad is on screen or a level's result card is up (the card
+    /// is the player's moment); a rewarded format runs <paramref name="reward"/> once watched to the end.
+    /// </summary>
     protected void Present(Action? reward)
     {
-        if (!_loaded || overlay.IsOpen) return;
+        if (!_loaded || overlay.IsOpen || GamePlayScene.Instance is { ShowsResult: true }) return;
         _loaded = false;
         _reward = reward;
         if (AdsManagerWrapper.Instance is { } service) service.AdShown = true;

@@ -17,12 +17,15 @@ public sealed class HouseAdOverlay : Behaviour
     public SceneObject closeButton = null!;
 
     FullScreenAd? _source;
+    double _closedAt = double.NegativeInfinity;
     float _left;
     int _shownSecond;
     string[] _closeIn = [], _rewardIn = [];
 
     public bool IsOpen => _source is not null;
     public FullScreenAd? Source => _source;
+    /// <summary>Real seconds since the last full-screen ad was closed; 0 while one is up.</summary>
+    public double SecondsSinceLastAd => IsOpen ? 0 : Time.RealTime - _closedAt;
 
     protected override void Awake()
     {
@@ -52,6 +55,7 @@ public sealed class HouseAdOverlay : Behaviour
     {
         var source = _source;
         _source = null;
+        _closedAt = Time.RealTime;
         Owner.SetActive(false);
         source?.Closed();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cashier.Game.Ads;
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
@@ -23,7 +24,9 @@ static class LevelListPanel
         var front = Obj("Front", root);
         Backdrop(front);
 
-        var list = Obj("LevelList", front).Into(out screen.LevelSellection);
+        // Between levels is where a free game shows its interstitial: a fresh list follows every result
+        // (Next, Try again), never over the card itself.
+        var list = Obj("LevelList", front).With(new AdsScript1()).Into(out screen.LevelSellection);
         // The short ribbon leaves room for the coins at the top right.
         TitleRibbon("Pick a level", FrontPictures.Ribbon, list);
         screen.Levels = new LevelProperties[LevelTable.Count];

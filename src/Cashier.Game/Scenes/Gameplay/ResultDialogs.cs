@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Game.Util;
@@ -73,9 +72,7 @@ static class ResultDialogs
 
     static void Failed(SceneObject root, GamePlayScene screen)
     {
-        // A failed level is where a free game shows its interstitial.
-        var fail = Obj("levelFail", root).Hidden().With(new myEvent { Object = screen.pauseButton }).With(new AdsScript1())
-            .Into(out screen.levelFail);
+        var fail = Obj("levelFail", root).Hidden().With(new myEvent { Object = screen.pauseButton }).Into(out screen.levelFail);
         Dimmer(fail);
         var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
         var why = Text("Body", "", LineSize, card).At(0, 44);
