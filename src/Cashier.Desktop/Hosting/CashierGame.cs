@@ -26,6 +26,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     WorldRenderer? _renderer;
     NoticeDrawer? _notices;
     readonly SaveNotice _saveNotice;
+    readonly SaveNotice _settingsNotice;
     NoticeText? _noticeDrawn;
     float _noticeAlphaDrawn;
     bool _noticeCompactDrawn;
@@ -87,6 +88,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += OnResized;
         _input = new DesktopInput(Window, world.Log);
         _saveNotice = new SaveNotice(world.Store as FileProgressStore);
+        _settingsNotice = new SaveNotice(world.Settings as FileProgressStore, SaveNotice.Settings);
         Exiting += (_, _) =>
         {
             Placement().Save(_world.Settings);
@@ -183,6 +185,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         var seconds = _options.ReportSteps ? StepReport.FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _world.Step(seconds);
         _saveNotice.Update(seconds);
+        _settingsNotice.Update(seconds);
         if (_options.ReportSteps)
         {
             var input = _world.Input;
@@ -190,6 +193,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         }
         base.Update(gameTime);
     }
+
+    SaveNotice Notice => SaveNotice.OnTop(_saveNotice, _settingsNotice);
 
     /// <summary>Hands the world this frame's pointer and keys; true when full screen was asked for.</summary>
     protected virtual bool ReadInput(Letterbox box) => _input.Read(_world, box);
@@ -207,7 +212,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _frames++;
         _lastFrame = _options.ScreenshotPath is not null && _frames == _options.Frames;
         _shooting = _input.TakeShotRequest() | _lastFrame;
-        var noticeMoved = _saveNotice.Shown != _noticeDrawn || _saveNotice.Alpha != _noticeAlphaDrawn || _saveNotice.Compact != _noticeCompactDrawn;
+        var notice = Notice;
+        var noticeMoved = notice.Shown != _noticeDrawn || notice.Alpha != _noticeAlphaDrawn || notice.Compact != _noticeCompactDrawn;
         if (_renderer!.Prepare(_world, box) || _shooting || noticeMoved) return true;
         if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
         return false;
@@ -223,8 +229,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (box.Width < full.Width || box.Height < full.Height) device.Clear(Color.Black);
         device.Viewport = new Viewport((int)box.Left, (int)box.Top, box.Width, box.Height);
         _renderer!.Draw(box);
-        _notices!.Draw(_drawer!, _saveNotice.Shown, _saveNotice.Alpha, _saveNotice.Compact, box);
-        (_noticeDrawn, _noticeAlphaDrawn, _noticeCompactDrawn) = (_saveNotice.Shown, _saveNotice.Alpha, _saveNotice.Compact);
+        var notice = Notice;
+        _notices!.Draw(_drawer!, notice.Shown, notice.Alpha, notice.Compact, box);
+        (_noticeDrawn, _noticeAlphaDrawn, _noticeCompactDrawn) = (notice.Shown, notice.Alpha, notice.Compact);
         device.Viewport = full;
         if (_shooting)
         {

@@ -6,9 +6,15 @@ namespace Cashier.Desktop.Hosting;
 public sealed record NoticeText(string Title, string Body, string Short, bool Warning);
 
 /// <summary>
-/// What the player is told about saving, over every screen: that this game plays without saving (the save
-/// could not be opened, or another copy holds it), that saving fails (while it does; the save is retried
-/// every few seconds), and for a moment that it works again.
+/// What one saved file's notices say. A file with no word of its own for another copy (the settings) leaves
+/// that to the progress notice, which always says it too.
+/// </summary>
+public sealed record NoticeTexts(NoticeText CannotOpen, NoticeText? AnotherCopy, NoticeText Failing, NoticeText Recovered);
+
+/// <summary>
+/// What the player is told about saving one file, over every screen: that this game plays without saving it
+/// (it could not be opened, or another copy holds it), that saving fails (while it does; the save is retried
+/// every few seconds), and for a moment that it works again. The progress and the settings each have one.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -27,18 +33,33 @@ public sealed class SaveNotice
     public static readonly NoticeText Recovered = new("Saving again",
         "Your progress is safe on disk.", "Saving again", false);
 
+    public static readonly NoticeText SettingsCannotOpen = new("Settings not kept",
+        "Your settings file could not be opened. Volumes and the window's place last until you quit.", "Settings not kept: the file would not open", true);
+    public static readonly NoticeText SettingsFailing = new("Cannot save your settings",
+        "Volumes and the window's place hold until you quit. The game keeps trying.", "Settings not saved yet: still trying", true);
+    public static readonly NoticeText SettingsRecovered = new("Settings saved again",
+        "Your volumes and the window's place are safe on disk.", "Settings saved again", false);
+
+    public static readonly NoticeTexts Progress = new(CannotOpen, AnotherCopy, Failing, Recovered);
+    public static readonly NoticeTexts Settings = new(SettingsCannotOpen, null, SettingsFailing, SettingsRecovered);
+
     readonly FileProgressStore? _store;
+    readonly NoticeTexts _texts;
     SaveStatus _last;
     float _sinceRetry;
     float _recoveredLeft;
     float _shownFor;
     NoticeText? _shown;
 
-    public SaveNotice(FileProgressStore? store)
+    public SaveNotice(FileProgressStore? store, NoticeTexts? texts = null)
     {
         _store = store;
+        _texts = texts ?? Progress;
         _last = store?.Status ?? SaveStatus.Saving;
     }
+
+    /// <summary>The one notice shown at the top of the screen: the progress's word first, the settings' when it has none.</summary>
+    public static SaveNotice OnTop(SaveNotice progress, SaveNotice settings) => progress.Shown is not null ? progress : settings;
 
     /// <summary>The notice on screen now, or null.</summary>
     public NoticeText? Shown => _shown;
@@ -53,7 +74,7 @@ public sealed class SaveNotice
         {
             if (_shown is null) return 0f;
             var alpha = _shownFor / FadeSeconds;
-            if (_shown == Recovered) alpha = MathF.Min(alpha, _recoveredLeft / FadeSeconds);
+            if (_shown == _texts.Recovered) alpha = MathF.Min(alpha, _recoveredLeft / FadeSeconds);
             // A lasting notice fades out of its full card and back in as its short line.
             else alpha = MathF.Min(alpha, MathF.Abs(_shownFor - FullSeconds) / FadeSeconds);
             return Math.Clamp(alpha, 0f, 1f);
@@ -81,10 +102,10 @@ public sealed class SaveNotice
 
         var next = status switch
         {
-            SaveStatus.CannotOpen => CannotOpen,
-            SaveStatus.AnotherCopy => AnotherCopy,
-            SaveStatus.Failing => Failing,
-            _ => _recoveredLeft > 0f ? Recovered : null,
+            SaveStatus.CannotOpen => _texts.CannotOpen,
+            SaveStatus.AnotherCopy => _texts.AnotherCopy,
+            SaveStatus.Failing => _texts.Failing,
+            _ => _recoveredLeft > 0f ? _texts.Recovered : null,
         };
         if (next != _shown) _shownFor = 0f;
         _shown = next;

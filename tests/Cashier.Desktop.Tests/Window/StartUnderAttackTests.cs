@@ -46,6 +46,22 @@ public sealed class StartUnderAttackTests(VirtualScreen screen) : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_that_cannot_be_opened_leaves_the_game_playing_and_the_progress_as_it_was()
+    {
+        var path = _folder.File("progress.json");
+        File.WriteAllText(path, Storage.Attacks.Valid);
+        Storage.Attacks.Arrange("a folder at the path", _folder.File("settings.json"));
+
+        using var run = GameProcess.Run(screen.Display, "--store", path, "--frames", "20");
+
+        Assert.True(run.ExitCode == 0, $"ended with {run.ExitCode}: {run.Errors}");
+        Assert.Contains(run.ErrorLines, l => l.Contains("First frame after", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(_folder.File("settings.json")), "the folder is left as it was");
+        using var saved = new FileProgressStore(path);
+        Assert.Equal(Storage.Attacks.Coins, saved.GetInt("TotalCoins"));
+    }
+
+    [Fact]
     public void Control_characters_in_the_saves_and_the_remote_configuration_never_reach_the_terminal()
     {
         var path = _folder.File("progress.json");
