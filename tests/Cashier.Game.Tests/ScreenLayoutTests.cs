@@ -1,6 +1,7 @@
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
+using Cashier.Game.Levels;
 using Cashier.Game.Picking;
 using Cashier.Game.Tests.Checkout;
 using Cashier.Game.Tests.Picking;
@@ -29,6 +30,19 @@ public class ScreenLayoutTests : GameTest
         Assert.All(shown, s => Assert.True(strip.FindChild(s.n)!.ActiveInHierarchy, $"{s.n} is hidden"));
         Assert.Empty(Layout.Overlapping(shown));
         Assert.All(shown, s => Assert.True(Layout.Of(strip).Holds(s.Item2), $"{s.n} {s.Item2} runs off the strip"));
+    }
+
+    [Fact]
+    public void A_locked_level_s_padlock_covers_neither_its_number_nor_its_stars()
+    {
+        var game = new CounterGame().ToLevelList();
+        foreach (var level in game.Screen.Levels.Select(l => l.Owner).Skip(1))
+        {
+            var padlock = Layout.Of(level, LevelProperties.Locked + "/Lock");
+            Assert.True(Layout.Of(level).Holds(padlock), $"{level.Name}'s padlock {padlock} sticks out of its tile");
+            foreach (var part in new[] { "Number", "Slot1", "Slot2", "Slot3" })
+                Assert.False(padlock.Overlaps(Layout.Of(level, part)), $"{level.Name}'s padlock {padlock} covers its {part} {Layout.Of(level, part)}");
+        }
     }
 
     [Fact]

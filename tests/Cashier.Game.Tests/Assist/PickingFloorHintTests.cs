@@ -23,6 +23,28 @@ public class PickingFloorHintTests : GameTest
     }
 
     [Fact]
+    public void Once_the_basket_is_full_no_hand_shows_the_way_along_the_aisle()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        floor.StartShift();
+        var (right, left, celebration) = (floor.Screen.Right, floor.Screen.Left, floor.Screen.Particle1);
+        floor.ByClicks = true;
+        var listed = floor.ListedItems();
+        foreach (var id in listed[..^1]) floor.Pick(id);
+        // The player walks to the last item and looks a moment before taking it: the hand is due back meanwhile.
+        floor.ScrollTo(floor.Shelf(listed[^1]));
+        floor.Host.RunSeconds(2.5f);
+        floor.Tap(floor.Shelf(listed[^1]));
+        floor.Host.RunUntil(() => celebration.ActiveInHierarchy, 3, "the celebration");
+
+        for (var f = 0; f < 6 * 60 && celebration.ActiveInHierarchy; f++)
+        {
+            floor.Host.Frame();
+            Assert.False(PointerUp(right) || PointerUp(left), "a hand points along the aisle with the basket full");
+        }
+    }
+
+    [Fact]
     public void From_the_second_level_on_no_hand_is_shown()
     {
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 1);

@@ -12,7 +12,7 @@ static class HouseAdPoster
     /// <summary>Over every screen the menu manager can stack.</summary>
     public const int OverlayOrder = 30000;
     /// <summary>The counter teal, for the lines that say what happens next.</summary>
-    public static readonly Rgba Teal = Rgba.Hex("#2F8F83");
+    public static readonly Rgba Teal = Rgba.Hex("#247A70");
 
     public static HouseAdOverlay Build(SceneObject parent)
     {

@@ -68,8 +68,8 @@ static class LevelListPanel
         Text("Info", level.CoinsTarget + " coins  " + LevelTable.MinutesGiven(level.Minutes) + " min", SmallSize, entry).At(0, -98)
             .With<Label>(l => { l.Bold = true; l.Outline = Cream; });
         var locked = Sprite(LevelProperties.Locked, FrontPictures.LockedTile, entry).With<SpriteWidget>(w => w.Depth = 3);
-        // In the tile's corner: the empty stars under it still say what the level is worth.
-        Sprite("Lock", UiPictures.Lock, locked).At(44, 40).Scaled(0.6f).With<SpriteWidget>(w => w.Depth = 4);
+        // In the tile's corner, clear of a two-digit number: the empty stars under it still say what the level is worth.
+        Sprite("Lock", UiPictures.Lock, locked).At(52, 46).Scaled(0.5f).With<SpriteWidget>(w => w.Depth = 4);
         return properties;
     }
 

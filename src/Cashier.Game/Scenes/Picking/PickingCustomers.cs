@@ -46,8 +46,9 @@ static class PickingCustomers
     {
         var basket = Sprite("Basket", AislePictures.Basket, customer).At(190, -58)
             .With<SpriteWidget>(w => w.Pivot = new Vector2(0.396f, 0.5f));
-        Text("1", "Toy inside!", SmallSize, basket).At(25, 98).Hidden()
-            .With<Label>(l => { l.Bold = true; l.Color = Rgba.Hex("#E4572E"); });
+        // Over the wall, not the floor's wooden edge, and outlined, so the red reads on either.
+        Text("1", "Toy inside!", SmallSize, basket).At(25, 122).Hidden()
+            .With<Label>(l => { l.Bold = true; l.Color = Rgba.Hex("#D7263D"); l.Outline = Rgba.Hex("#FFF8EC"); });
         return basket.Layer(PickingLook.Basket);
     }
 }

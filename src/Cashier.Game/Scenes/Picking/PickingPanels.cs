@@ -1,7 +1,9 @@
 using System.Numerics;
+using Cashier.Game.Assist;
 using Cashier.Game.Content;
 using Cashier.Game.Levels;
 using Cashier.Game.Picking;
+using Cashier.Game.Util;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 
@@ -39,6 +41,9 @@ static class PickingPanels
         Text("Text", "Off to the checkout...", SmallSize, banner).At(0, -40).With<Label>(l => l.Depth = 1);
         screen.particles.Add(screen.Particle1);
         screen.particles.Add(screen.Particle2);
+        // The basket is full: the hint hand stops showing the way along the aisle.
+        if (parent.GetComponentInChildren<TaskAssist>() is { } assist)
+            screen.Particle1.With(new InvokeEventsOnEnable { eventsOnEnable = [assist.Control_Locked] });
         screen.Particle1.Layer(PickingLook.Panels);
         screen.Particle2.Layer(PickingLook.Panels);
     }
