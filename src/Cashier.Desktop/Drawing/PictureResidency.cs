@@ -6,8 +6,9 @@ namespace Cashier.Desktop.Drawing;
 /// Which large pictures stay on the GPU. A large texture no widget shows is dropped once two checks in a row find
 /// it unheld (its last widget gone: its scene left, a fitting swapped for its upgrade) or unwanted (the game's
 /// condition for it fails: its screen far off, its upgrade not bought). A picture a widget holds (shown or not yet)
-/// and a wanted one are painted ahead in the background. Small pictures all stay. A picture asked for while not
-/// held is painted there and then, so none is ever drawn half-loaded or as a placeholder.
+/// and a wanted one are painted ahead in the background. Small pictures stay unless the game names a condition for
+/// them (a screen's set, held only near that screen). A picture asked for while not held is painted there and then,
+/// so none is ever drawn half-loaded or as a placeholder.
 /// </summary>
 public sealed class PictureResidency
 {
@@ -19,7 +20,8 @@ public sealed class PictureResidency
     readonly HashSet<string> _shown = new(StringComparer.Ordinal);
     readonly HashSet<string> _everHeld = new(StringComparer.Ordinal);
     readonly Dictionary<string, int> _misses = new(StringComparer.Ordinal);
-    readonly List<string> _large = [];
+    /// <summary>Textures that may be dropped: the large ones and those the game holds only on a condition.</summary>
+    readonly List<string> _droppable = [];
     int _frames;
 
     /// <summary>Textures to drop, found by the last check.</summary>
@@ -55,8 +57,14 @@ public sealed class PictureResidency
             Hold(over, shown);
         }
         var library = world.Pictures;
-        textures.CollectLarge(_large, LargeBytes);
-        foreach (var name in _large)
+        var conditional = library.Conditional;
+        textures.CollectLarge(_droppable, LargeBytes);
+        for (var i = 0; i < conditional.Count; i++)
+        {
+            var name = conditional[i].Name;
+            if (textures.Has(name) && !_droppable.Contains(name)) _droppable.Add(name);
+        }
+        foreach (var name in _droppable)
         {
             var keep = _shown.Contains(name) || (library.Wanted(name) && (_held.ContainsKey(name) || !_everHeld.Contains(name)));
             if (keep)
@@ -77,7 +85,6 @@ public sealed class PictureResidency
             _everHeld.Add(name);
             if (!textures.Has(name) && (_shown.Contains(name) || library.Wanted(name))) Ahead.Add(picture);
         }
-        var conditional = library.Conditional;
         for (var i = 0; i < conditional.Count; i++)
         {
             var picture = conditional[i];

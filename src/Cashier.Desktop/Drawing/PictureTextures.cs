@@ -24,6 +24,13 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
     readonly int _threads;
     BackgroundPainter? _painter;
     int _uploaded;
+    /// <summary>Bytes of painting buffers dropped since the last collection.</summary>
+    long _dropped;
+    /// <summary>
+    /// While pictures are painted, dropped buffers and the painters' garbage are collected every this many bytes:
+    /// left to the collector's own pace they pile up to tens of megabytes over the textures before it comes round.
+    /// </summary>
+    const long CollectEvery = 8L << 20;
 
     /// <param name="pixelsPerUnit">The density to paint at first: the window's pixels per canvas unit.</param>
     public PictureTextures(GraphicsDevice device, IPictureSource source, Log log, float pixelsPerUnit, int threads)
@@ -90,6 +97,11 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
             if (Stopwatch.GetElapsedTime(start) >= budget) break;
         }
         if (_uploaded == _painter.Count) Finish();
+        else if (_dropped >= CollectEvery)
+        {
+            _dropped = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        }
     }
 
     /// <summary>The picture's texture, or null when it has no art (draw the placeholder).</summary>
@@ -169,6 +181,7 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
             texture.SetData(job.Pixels!, 0, job.Width * job.Height * 4);
             if (job.Opaque) _opaque.Add(texture);
             Bytes += 4L * job.Width * job.Height;
+            _dropped += 4L * job.Width * job.Height;
         }
         job.Release();
         if (old is not null)
@@ -187,6 +200,7 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
         _log.Info($"{_byName.Count} pictures ready at {PixelsPerUnit:0.###} px a unit, {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after start.");
         _painter!.Dispose();
         _painter = null;
+        _dropped = 0;
         // The painting buffers are garbage now: hand their pages back once, with the large-object heap compacted.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -7,8 +7,8 @@ using static Cashier.Game.Core.GameManager;
 namespace Cashier.Game.Scenes;
 
 /// <summary>
-/// When the largest pictures are worth holding: the aisle's from the loading screen into play until the player
-/// leaves play for the menus, the upgraded fittings once bought.
+/// When pictures are worth holding: the aisle's and the counter's backdrops and the packing table's pictures from the
+/// loading screen into play until the player leaves play for the menus, the upgraded fittings once bought.
 /// </summary>
 public static class PicturesWanted
 {
@@ -24,10 +24,13 @@ public static class PicturesWanted
         (AislePictures.Background, FloorNear),
         (AislePictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack) && FloorNear()),
         (AislePictures.RackUpgraded, () => Bought(ConstantsClass.Rack)),
-        (CounterPictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack)),
+        (CounterPictures.Background, FloorNear),
+        (CounterPictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack) && FloorNear()),
         (CounterPictures.ScannerUpgraded, () => Bought(ConstantsClass.Scanner)),
         (CounterPictures.ComputerUpgraded, () => Bought(ConstantsClass.Computer)),
         (CounterPictures.TableUpgraded, () => Bought(ConstantsClass.Table)),
+        // Shown nowhere but the packing table, which is never more than a level away from the floor.
+        .. PackingPictures.All.Select(p => (p, (Func<bool>)FloorNear)),
     ];
 
     static bool Bought(string key) => World.Current is null || Coins.Owned(key);

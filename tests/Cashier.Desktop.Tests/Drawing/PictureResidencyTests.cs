@@ -10,6 +10,8 @@ public class PictureResidencyTests
     static readonly Picture Wall = new("Aisle/Wall", 3400, 720);
     static readonly Picture Shop = new("Counter/Shop", 1280, 720);
     static readonly Picture Apple = new("Items/Apple", 64, 64);
+    /// <summary>Small, and held only on the game's condition, as a screen's own set is.</summary>
+    static readonly Picture Bow = new("Packing/Bow", 180, 180);
 
     /// <summary>Textures held, by name, with their bytes at 1 px a unit.</summary>
     public sealed class Held : IResidentPictures
@@ -42,20 +44,22 @@ public class PictureResidencyTests
         public readonly Held Textures = new();
         public readonly PictureResidency Residency = new();
         public bool WallWanted = true;
+        public bool BowWanted = true;
 
         public Floor()
         {
             World = new World([new SceneDefinition("Floor", Build)]);
             World.Pictures.ShownOnlyWhen(Wall, () => WallWanted);
+            World.Pictures.ShownOnlyWhen(Bow, () => BowWanted);
             World.StartWith(0);
-            Textures.Add(Apple);
+            Textures.Add(Apple, Bow);
             // Checks run all the time: this one sees every screen as built.
             Residency.Decide(World, Textures);
         }
 
         void Build(World world)
         {
-            foreach (var picture in new[] { Wall, Shop, Apple })
+            foreach (var picture in new[] { Wall, Shop, Apple, Bow })
             {
                 var screen = new SceneObject(picture.Name);
                 screen.AddComponent(new SpriteWidget { Sprite = picture, Size = new Vector2(picture.Width, picture.Height) });
@@ -95,6 +99,10 @@ public class PictureResidencyTests
         { "a wanted backdrop is painted ahead", f => { f.Textures.Add(Shop); f.Hide(Wall); }, 1, [], ["Aisle/Wall"] },
         { "an unwanted backdrop on a hidden screen is not painted", f => { f.Textures.Add(Shop); f.Hide(Wall); f.WallWanted = false; }, 1, [], [] },
         { "an unwanted backdrop shown is painted all the same", f => { f.Textures.Add(Shop); f.WallWanted = false; }, 1, [], ["Aisle/Wall"] },
+        { "a small picture held on a condition goes when unwanted", f => { f.Textures.Add(Wall, Shop); f.Hide(Bow); f.BowWanted = false; }, 2, ["Packing/Bow"], [] },
+        { "a small picture held on a condition stays while wanted", f => { f.Textures.Add(Wall, Shop); f.Hide(Bow); }, 3, [], [] },
+        { "a small picture held on a condition stays while shown", f => { f.Textures.Add(Wall, Shop); f.BowWanted = false; }, 3, [], [] },
+        { "a small picture held on a condition is painted ahead once wanted", f => { f.Textures.Add(Wall, Shop); f.Textures.Names.Remove(Bow.Name); f.Hide(Bow); }, 1, [], ["Packing/Bow"] },
     };
 
     [Theory]

@@ -12,27 +12,47 @@ public class PicturesWantedTests : GameTest
 {
     static bool Wanted(FrontGame game, Picture picture) => game.World.Pictures.Wanted(picture.Name);
 
-    [Fact]
-    public void The_aisle_is_wanted_from_the_loading_screen_into_a_level_and_not_on_the_title_or_the_mode_screen()
+    /// <summary>Pictures held only near play: the aisle's and the counter's backdrops, the packing table's set.</summary>
+    public static TheoryData<string> NearPlay =>
+        [AislePictures.Background.Name, CounterPictures.Background.Name, PackingPictures.Mat.Name, PackingPictures.Bow[2].Name];
+
+    [Theory]
+    [MemberData(nameof(NearPlay))]
+    public void A_play_picture_is_wanted_from_the_loading_screen_into_a_level_and_not_on_the_title_or_the_mode_screen(string picture)
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.IsLocked(0), 1);
         var game = new FrontGame(store);
-        Assert.False(Wanted(game, AislePictures.Background));
+        Assert.False(game.World.Pictures.Wanted(picture));
 
         game.Tap(GameState.MainMenuScene, "Play");
         game.WaitFor(GameState.GameModeScene);
-        Assert.False(Wanted(game, AislePictures.Background));
+        Assert.False(game.World.Pictures.Wanted(picture));
 
         game.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal);
-        Assert.True(Wanted(game, AislePictures.Background));
+        Assert.True(game.World.Pictures.Wanted(picture));
 
         game.Tap(GameState.GamePlaySceneNormal, "Front/LevelList/Level1");
         game.WaitFor(GameState.PickingScene);
-        Assert.True(Wanted(game, AislePictures.Background));
-        // Not bought: the upgraded wall stays unwanted even on the floor.
+        Assert.True(game.World.Pictures.Wanted(picture));
+        // Not bought: the upgraded walls stay unwanted even on the floor.
         Assert.False(Wanted(game, AislePictures.BackgroundUpgraded));
+        Assert.False(Wanted(game, CounterPictures.BackgroundUpgraded));
+    }
 
+    [Fact]
+    public void With_the_rack_bought_the_upgraded_walls_are_wanted_near_play_only()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.IsLocked(0), 1);
+        store.SetInt(ConstantsClass.Rack, 1);
+        var game = new FrontGame(store);
+        Assert.False(Wanted(game, AislePictures.BackgroundUpgraded));
+        Assert.False(Wanted(game, CounterPictures.BackgroundUpgraded));
+
+        game.PlayMode("Normal", GameState.GamePlaySceneNormal);
+        Assert.True(Wanted(game, AislePictures.BackgroundUpgraded));
+        Assert.True(Wanted(game, CounterPictures.BackgroundUpgraded));
     }
 
     [Fact]
@@ -46,21 +66,22 @@ public class PicturesWantedTests : GameTest
     }
 
     [Fact]
-    public void Backing_out_of_the_level_list_to_the_title_lets_the_aisle_go()
+    public void Backing_out_of_the_level_list_to_the_title_lets_the_play_backdrops_go()
     {
         var game = new FrontGame();
         game.PlayMode("Normal", GameState.GamePlaySceneNormal);
         Assert.True(Wanted(game, AislePictures.Background));
+        Assert.True(Wanted(game, CounterPictures.Background));
         game.Host.Back();
         game.Host.RunSeconds(1.5f);
         Assert.Equal(GameState.MainMenuScene, game.Top);
         Assert.False(Wanted(game, AislePictures.Background));
+        Assert.False(Wanted(game, CounterPictures.Background));
     }
 
     public static TheoryData<string, string> Upgrades => new()
     {
         { AislePictures.RackUpgraded.Name, ConstantsClass.Rack },
-        { CounterPictures.BackgroundUpgraded.Name, ConstantsClass.Rack },
         { CounterPictures.ScannerUpgraded.Name, ConstantsClass.Scanner },
         { CounterPictures.ComputerUpgraded.Name, ConstantsClass.Computer },
         { CounterPictures.TableUpgraded.Name, ConstantsClass.Table },
