@@ -13,7 +13,7 @@ int? count = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : 
 var runs = args.Length > 2 && int.TryParse(args[2], out var r) && r > 0 ? r : 3;
 // Past the start-up work (pictures painted, the ads identifiers read five seconds in): the steady frame.
 const int WarmUp = 360;
-string[] windows = ["bare", "demo", "game", .. BusyScreens.Names];
+string[] windows = ["bare", "calls", "atlas", "demo", "game", .. BusyScreens.Names];
 
 switch (mode)
 {
@@ -58,6 +58,8 @@ return 0;
 static Microsoft.Xna.Framework.Game Window(string mode, FrameMeter meter) => mode switch
 {
     "bare" => new BareGame(meter),
+    "calls" => new DrawCallsGame(meter, atlas: false),
+    "atlas" => new DrawCallsGame(meter, atlas: true),
     "demo" => MeasuredGame.Create(DemoScene.Create(new WorldServices { Store = new MemoryStore() }), meter),
     "game" => MeasuredGame.Create(GameStart.Create(), meter),
     _ => BusyScreen(mode, meter),
