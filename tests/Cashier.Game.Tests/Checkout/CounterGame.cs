@@ -51,6 +51,7 @@ public sealed class CounterGame
     public SceneObject Item => Customer.mainItem!;
     public SceneObject Bag => Customer.bag!;
     public SceneObject Scanner => Customer.scanner!;
+    public SceneObject Receipt => Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
     /// <summary>Times the packing state was pushed.</summary>
     public int PackingPushes { get; private set; }
 
@@ -240,7 +241,7 @@ public sealed class CounterGame
     /// <summary>Taps the receipt once it is ready: it flies to the customer, the gifts follow, the customer goes.</summary>
     public void HandOverReceipt()
     {
-        var receipt = Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        var receipt = Receipt;
         Host.RunUntil(() => receipt.GetComponent<TouchArea>()!.Enabled, 3, "the receipt");
         Host.Tap(receipt);
     }

@@ -28,7 +28,7 @@ public sealed class CounterHintTests : GameTest
         game.ChooseLevel(0, [1, 3, 7]);
         game.WaitUntilScannable();
         var screen = game.Screen;
-        var receipt = game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        var receipt = game.Receipt;
 
         Assert.True(Inside(Fingertip(screen.holderForScanner!), game.Scanner), "the scanner's hand points past it");
         Assert.True(Inside(Fingertip(game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.holdingForReceipt!), receipt), "the receipt's hand points past it");

@@ -172,15 +172,22 @@ public class VisitTests : GameTest
         Assert.Equal(1, game.PackingPushes);
     }
 
-    [Fact]
-    public void After_packing_the_receipt_goes_to_the_customer_the_gifts_follow_and_the_customer_leaves()
+    /// <summary>A level of three items served, paid for and packed: the receipt comes next.</summary>
+    static CounterGame Packed()
     {
         var game = new CounterGame().ToLevelList();
         game.ChooseLevel(0, CounterGame.Bill25);
         game.ServeAllItems();
         game.PayIntoDrawer();
         game.Pack();
-        var receipt = game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        return game;
+    }
+
+    [Fact]
+    public void After_packing_the_receipt_goes_to_the_customer_the_gifts_follow_and_the_customer_leaves()
+    {
+        var game = Packed();
+        var receipt = game.Receipt;
         game.Host.RunSeconds(1.1f);
         Assert.True(receipt.GetComponent<TouchArea>()!.Enabled);
         Assert.False(game.Screen.panel!.ActiveSelf);
@@ -200,12 +207,8 @@ public class VisitTests : GameTest
     [Fact]
     public void The_receipt_is_handed_over_once_however_often_it_is_tapped_or_dragged()
     {
-        var game = new CounterGame().ToLevelList();
-        game.ChooseLevel(0, CounterGame.Bill25);
-        game.ServeAllItems();
-        game.PayIntoDrawer();
-        game.Pack();
-        var receipt = game.Customer.drawer!.GetComponentInChildren<CurrencyPlacementDrawer>()!.receipt!;
+        var game = Packed();
+        var receipt = game.Receipt;
         var sparkles = game.Host.Audio.CountOf("shot " + SoundTable.Sparkle.Name);
         game.HandOverReceipt();
         game.Host.RunUntil(() => receipt.LocalScale.X < 0.69f, 1, "the receipt to reach the customer");
