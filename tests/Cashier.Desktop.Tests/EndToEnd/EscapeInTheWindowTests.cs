@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Checkout;
 using Cashier.Game.Core;
@@ -18,16 +17,12 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// each press is saved through F12.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelper output) : IDisposable
+public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelper output)
 {
-    readonly TempFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
-
     [Fact]
     public void Escape_on_every_screen_of_a_level_leaves_the_player_a_way_on()
     {
-        using var play = new WindowPlay(screen, _folder);
+        using var play = new WindowPlay(screen);
         var twin = play.Twin;
         var shots = play.Shots;
         void Escape()

@@ -1,5 +1,4 @@
 using Cashier.Desktop.Storage;
-using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using SkiaSharp;
 using Xunit.Abstractions;
@@ -12,16 +11,12 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// picking floor and its shopping list, with a frame of every screen saved through the game's own F12.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper output) : IDisposable
+public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper output)
 {
-    readonly TempFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
-
     [Fact]
     public void A_newcomer_clicks_from_the_ads_question_to_the_picking_floor_and_picks_there_and_every_screen_is_drawn()
     {
-        using var play = new WindowPlay(screen, _folder);
+        using var play = new WindowPlay(screen);
         var twin = play.Twin;
         var frames = new List<(string Name, SKBitmap Image)>();
         void Shot(string name) => frames.Add((name, play.Shots.Take(name)));

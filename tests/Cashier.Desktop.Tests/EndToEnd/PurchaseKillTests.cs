@@ -1,6 +1,5 @@
 using System.Globalization;
 using Cashier.Desktop.Storage;
-using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
@@ -14,28 +13,22 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// closed) a moment later: the item and its payment are in the progress file either way.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class PurchaseKillTests(VirtualScreen screen) : IDisposable
+public sealed class PurchaseKillTests(VirtualScreen screen)
 {
     const int Item = 20;
     const int Coins = 1000;
-
-    readonly TempFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
 
     public static TheoryData<string, int> Endings => new() { { "killed", UnixSignals.Kill }, { "hung up on", UnixSignals.HangUp } };
 
     [Theory, MemberData(nameof(Endings))]
     public void An_item_bought_just_before_the_end_is_kept(string ending, int signal)
     {
-        var path = _folder.File("progress.json");
         // The ads question answered No before: the game opens on the shop, without ads.
         var progress = new MemoryStore();
         progress.SetInt("TermsShown", 1);
         progress.SetInt("userConsent", 0);
         progress.SetInt(ProgressKeys.TotalCoins, Coins);
-        File.WriteAllText(path, $$"""{"TermsShown": 1, "userConsent": 0, "TotalCoins": {{Coins.ToString(CultureInfo.InvariantCulture)}}}""");
-        using var play = new WindowPlay(screen, _folder, progress);
+        using var play = new WindowPlay(screen, progress);
         var twin = play.Twin;
 
         twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 30, "the title screen");
@@ -55,7 +48,7 @@ public sealed class PurchaseKillTests(VirtualScreen screen) : IDisposable
         Assert.Equal(0, UnixSignals.Send(play.Game.Id, signal));
         play.Game.WaitForExit();
 
-        using var saved = new FileProgressStore(path);
+        using var saved = new FileProgressStore(play.Store);
         Assert.True(saved.GetInt(Item.ToString(CultureInfo.InvariantCulture)) == 1, $"{ending}: the item was lost ({play.Game.Errors})");
         Assert.Equal(Coins - Prices.Item(Item), saved.GetInt(ProgressKeys.TotalCoins));
     }

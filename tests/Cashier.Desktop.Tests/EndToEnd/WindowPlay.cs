@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Core;
@@ -14,12 +15,20 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// </summary>
 public sealed class WindowPlay : IDisposable
 {
-    /// <param name="progress">What the progress file was made to hold before the start, for the twin.</param>
-    public WindowPlay(VirtualScreen screen, TempFolder folder, MemoryStore? progress = null)
+    readonly TempFolder _folder = new();
+
+    /// <param name="progress">What the progress file holds at the start, for the window and its twin alike.</param>
+    public WindowPlay(VirtualScreen screen, MemoryStore? progress = null)
     {
-        Store = folder.File("progress.json");
+        Store = _folder.File("progress.json");
+        if (progress is not null)
+        {
+            using var file = new FileProgressStore(Store);
+            foreach (var (key, value) in progress.Values) file.SetInt(key, value);
+            file.Flush();
+        }
         Mouse = new SyntheticMouse(screen.Display);
-        Shots = new ScreenShots(Mouse, folder);
+        Shots = new ScreenShots(Mouse, _folder);
         Game = GameProcess.Start(screen.Display, "--store", Store, "--shots", Shots.Folder, "--report-steps",
             "--seed", HeadlessTwin.Seed.ToString(CultureInfo.InvariantCulture));
         try
@@ -29,7 +38,7 @@ public sealed class WindowPlay : IDisposable
         }
         catch
         {
-            Game.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -91,5 +100,9 @@ public sealed class WindowPlay : IDisposable
         }
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        _folder.Dispose();
+    }
 }
