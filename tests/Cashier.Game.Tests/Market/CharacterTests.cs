@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
@@ -121,6 +122,25 @@ public sealed class CharacterTests : GameTest
         Assert.True(dressing.OtherWalk!.Enabled);
         Assert.False(walker.FindChild("Eyes1")!.ActiveSelf);
         Assert.False(walker.FindChild("Eyes2")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, RewardedVideoButton.AdsRefusedText)]
+    [InlineData(1, RewardedVideoButton.NotReadyText)]
+    public void The_locked_customer_s_video_with_none_to_show_says_why(int consent, string said)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.TermsShown, 1);
+        store.SetInt(ProgressKeys.UserConsent, consent);
+        var market = new MarketGame(store).Open();
+        market.Tap("Shop/Characters/ChooseCh2/Locked");
+
+        market.Tap("CharacterOffer/Panel/WatchVideo");
+
+        var note = market.At("CharacterOffer/Panel/WatchVideo/NotReady");
+        Assert.True(note.ActiveSelf);
+        Assert.Equal(said, note.FindChild("Text")!.GetComponent<Label>()!.Text);
+        Assert.Equal(0, store.GetInt(ConstantsClass.Character));
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public static class HouseAdVideoButton
         var depth = (button.GetComponent<SpriteWidget>()?.Depth ?? 0) + 3;
         var note = Sprite("NotReady", UiPictures.Panel, button).Hidden().At(noteX, noteY).Sized(500, 44)
             .With<SpriteWidget>(s => s.Depth = depth);
-        Text("Text", "No video is ready yet. Try again soon.", SmallSize, note).With<Label>(l => { l.Bold = true; l.Depth = depth + 1; });
-        var video = new RewardedVideoButton { onRewarded = [reward], notReadyNote = note };
+        var text = Text("Text", RewardedVideoButton.NotReadyText, SmallSize, note).With<Label>(l => { l.Bold = true; l.Depth = depth + 1; });
+        var video = new RewardedVideoButton { onRewarded = [reward], notReadyNote = note, noteText = text.GetComponent<Label>() };
         return button.With(video).OnClick(video.ShowVideo);
     }
 }
