@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cashier.Game.Core;
 using Cashier.Game.Picking;
 using Cashier.Runtime;
@@ -7,6 +8,31 @@ namespace Cashier.Game.Tests.Picking;
 
 public sealed class PickingClockTests : GameTest
 {
+    static (Vector2 Min, Vector2 Max) Box(SceneObject obj)
+    {
+        var at = obj.WorldPosition;
+        var half = obj.GetComponent<SpriteWidget>()!.Size * new Vector2(obj.WorldScale.X, obj.WorldScale.Y) / 2;
+        return (new Vector2(at.X, at.Y) - half, new Vector2(at.X, at.Y) + half);
+    }
+
+    [Fact]
+    public void The_hurry_up_sign_covers_no_shelf_item_wherever_the_aisle_stands_nor_the_shopping_list()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
+        floor.StartShift();
+        var screen = floor.Screen;
+        floor.Host.RunUntil(() => screen.HurryUp.ActiveSelf, 400f, "the hurry-up sign");
+        var sign = Box(screen.HurryUp);
+
+        // The aisle scrolls sideways only, so an item at any height the sign spans could slide under it.
+        var items = screen.MainItems.Children.Where(c => c.GetComponent<SpriteWidget>() is not null).ToList();
+        Assert.NotEmpty(items);
+        var under = items.Where(i => Box(i) is var b && b.Min.Y < sign.Max.Y && sign.Min.Y < b.Max.Y).Select(i => i.Name);
+        Assert.Empty(under);
+        var list = Box(floor.CurrentList);
+        Assert.False(list.Min.X < sign.Max.X && sign.Min.X < list.Max.X && list.Min.Y < sign.Max.Y && sign.Min.Y < list.Max.Y, $"{sign} {list}");
+    }
+
     [Theory]
     [InlineData(ConstantsClass.NormalMode)]
     [InlineData(ConstantsClass.FreeMode)]
