@@ -62,15 +62,16 @@ public sealed class StoreAttackTests : IDisposable
             { "not an object", Outcome.SetsAside },
             { "a leading zero", Outcome.SetsAside },
             { "two objects", Outcome.SetsAside },
+            { "not readable by this user", Outcome.LeavesAlone },
         };
-        // Root reads every file whatever its permissions: only a user meets this one.
-        if (!Environment.IsPrivilegedProcess) table.Add("not readable by this user", Outcome.LeavesAlone);
         return table;
     }
 
-    [Theory, MemberData(nameof(Table))]
+    [SkippableTheory, MemberData(nameof(Table))]
     public void The_store_comes_through_the_attack_without_losing_readable_progress(string attack, Outcome outcome)
     {
+        Skip.If(attack == "not readable by this user" && Environment.IsPrivilegedProcess,
+            "root reads every file whatever its permissions: only a user meets an unreadable save");
         using var held = Attacks.Arrange(attack, SavePath);
         var before = Snapshot();
         var original = outcome == Outcome.SetsAside ? File.ReadAllBytes(SavePath) : null;
