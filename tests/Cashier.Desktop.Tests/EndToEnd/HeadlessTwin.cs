@@ -88,7 +88,8 @@ public sealed class HeadlessTwin
     /// <summary>Where to click the window to touch the object, as the window is now; it must be on top there.</summary>
     public Vector2 Press(SceneObject target)
     {
-        while (_window.TryNextStep(out var step)) Step(step);
+        // Only the frames drawn so far: an idle window draws them faster than a busy test can replay them.
+        for (var waiting = _window.StepsWaiting; waiting > 0 && _window.TryNextStep(out var step); waiting--) Step(step);
         var area = target.GetComponent<TouchArea>() ?? throw new InvalidOperationException($"'{target.Name}' has no touch area.");
         if (!Touchable(target)) throw new InvalidOperationException($"'{target.Name}' cannot be touched at {area.WorldBox.Centre} now.");
         return area.WorldBox.Centre;

@@ -96,6 +96,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>The window's next frame if it has already been drawn.</summary>
     public bool TryNextStep(out StepReport step) => _steps.TryTake(out step);
 
+    /// <summary>How many drawn frames are waiting to be taken.</summary>
+    public int StepsWaiting => _steps.Count;
+
     public void Dispose()
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
