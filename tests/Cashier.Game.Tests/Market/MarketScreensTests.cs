@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Market;
 using Cashier.Runtime;
@@ -21,6 +22,33 @@ public sealed class MarketScreensTests : GameTest
         market.Close();
         Assert.False(market.Market.ActiveSelf);
         Assert.True(background.ActiveSelf);
+    }
+
+    [Fact]
+    public void What_the_balance_cannot_buy_looks_so_and_looks_buyable_again_once_it_can()
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.TotalCoins, Prices.Scanner);
+        var market = new MarketGame(store).Open();
+        market.Host.Frame();
+        // A locked item: the scanner's price buys any of them, and nothing is left once the scanner is bought.
+        var item = Enumerable.Range(0, Catalogue.Count).First(id => market.Market.FindPath($"Items/Item{id}/{id}") is { ActiveSelf: true });
+        var price = market.Cover(item).FindChild("Price")!.GetComponent<Label>()!;
+        bool Faded(string key) => market.UpgradeButton(key).GetComponent<SpriteWidget>()!.Sprite == UiPictures.ButtonGrey;
+
+        Assert.False(Faded("Scanner"));
+        Assert.True(Faded("Rack") && Faded("Computer") && Faded("Table"));
+        Assert.Equal(Rgba.White, price.Color);
+
+        market.Host.Tap(market.UpgradeButton("Scanner"));
+        market.Host.Frame();
+        Assert.True(Faded("Rack"));
+        Assert.NotEqual(Rgba.White, price.Color);
+
+        CoinBalance.Add(200);
+        market.Host.Frame();
+        Assert.False(Faded("Rack") || Faded("Computer") || Faded("Table"));
+        Assert.Equal(Rgba.White, price.Color);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ internal static class UiArt
         r.Add("Ui/Button", WideButton(Palette.Tomato.Lighten(0.35f)));
         r.Add("Ui/ButtonGreen", WideButton(Palette.Success.Lighten(0.35f)));
         r.Add("Ui/ButtonBlue", WideButton(Palette.Ink.Lighten(0.12f)));
+        r.Add("Ui/ButtonGrey", WideButton(Palette.Silver));
         r.Add("Ui/ButtonSmall", 84, 84, (c, w, h) => Buttons.Round(c, w / 2, h / 2, w / 2, Palette.Tomato));
         r.Add("Ui/Panel", WhitePanel);
         r.Add("Ui/PanelWide", WhitePanel);

@@ -8,6 +8,8 @@ public static class UiPictures
     public static readonly Picture Button = Ui("Button", 260, 84);
     public static readonly Picture ButtonGreen = Ui("ButtonGreen", 260, 84);
     public static readonly Picture ButtonBlue = Ui("ButtonBlue", 260, 84);
+    /// <summary>A price the coins do not reach yet.</summary>
+    public static readonly Picture ButtonGrey = Ui("ButtonGrey", 260, 84);
     public static readonly Picture ButtonSmall = Ui("ButtonSmall", 84, 84);
     public static readonly Picture Panel = Ui("Panel", 560, 380);
     public static readonly Picture PanelWide = Ui("PanelWide", 900, 520);
@@ -50,7 +52,7 @@ public static class UiPictures
 
     public static readonly IReadOnlyList<Picture> All =
     [
-        Button, ButtonGreen, ButtonBlue, ButtonSmall, Panel, PanelWide, Star, StarEmpty, Lock, Coin, Clock,
+        Button, ButtonGreen, ButtonBlue, ButtonGrey, ButtonSmall, Panel, PanelWide, Star, StarEmpty, Lock, Coin, Clock,
         SoundOn, SoundOff, Pause, Home, Back, Next, Retry, Close, Settings, Play, Volumes, Minus, Plus, Step, StepEmpty, Cup1, Cup2, Cup3,
         Pointer, LevelTile, Fade, Bar, BarFill, Particle, Sparkle, Confetti,
     ];

@@ -56,7 +56,8 @@ static class MarketItems
         var lid = Sprite(ItemIds.Name(id), MarketPictures.ItemCover, tile).Sized(TileSize, TileSize)
             .With<SpriteWidget>(s => s.Depth = 6).With(cover).With(new TouchArea()).OnClick(cover.UnLock);
         // The price is the cover's first child: the cover finds its label there.
-        Text("Price", "", SmallSize, lid).At(12, PriceY).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
+        var price = Text("Price", "", SmallSize, lid).At(12, PriceY).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 8; });
+        lid.With(new TooDearLook { price = cover.Price, priceText = price.GetComponent<Label>() });
         Sprite("Coin", UiPictures.Coin, lid).At(-19, PriceY).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 7);
         Sprite("Lock", UiPictures.Lock, lid).At(0, 22).Scaled(0.45f).With<SpriteWidget>(s => s.Depth = 7);
         // What the coins buy, named on the cover too: right over the tile's own name, which the see-through

@@ -43,5 +43,6 @@ static class MarketUpgrades
         var price = button.FindChild("Label")!.At(14, 3).With<Label>(l => { l.Bold = true; l.Depth = 6; });
         upgrade.Text = price.GetComponent<Label>();
         Sprite("Coin", UiPictures.Coin, button).At(-34, 3).Scaled(0.6f).With<SpriteWidget>(s => s.Depth = 5);
+        button.With(new TooDearLook { price = upgrade.Price, face = button.GetComponent<SpriteWidget>(), dearFace = UiPictures.ButtonGrey });
     }
 }

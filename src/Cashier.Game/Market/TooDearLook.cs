@@ -1,0 +1,39 @@
+using Cashier.Game.Core;
+using Cashier.Runtime;
+
+namespace Cashier.Game.Market;
+
+/// <summary>
+/// Shows at a glance whether the coin balance reaches a price: a price it does not reach greys its button (an
+/// upgrade's) or turns red (an item's price on its cover). A tap still says how many coins are missing.
+/// </summary>
+public sealed class TooDearLook : Behaviour
+{
+    static readonly Rgba DearPrice = Rgba.Hex("#FF9E9E");
+
+    public int price;
+    /// <summary>Shows <see cref="dearFace"/> while too dear; or null.</summary>
+    public SpriteWidget? face;
+    public Picture? dearFace;
+    /// <summary>Turns red while too dear; or null.</summary>
+    public Label? priceText;
+
+    Picture? _face;
+    Rgba _priceColour;
+    int _shown = -1;
+
+    protected override void Awake()
+    {
+        _face = face?.Sprite;
+        if (priceText is not null) _priceColour = priceText.Color;
+    }
+
+    protected override void Update()
+    {
+        var dear = CoinBalance.Stored < price ? 1 : 0;
+        if (dear == _shown) return;
+        _shown = dear;
+        face?.Sprite = dear == 1 ? dearFace : _face;
+        priceText?.Color = dear == 1 ? DearPrice : _priceColour;
+    }
+}
