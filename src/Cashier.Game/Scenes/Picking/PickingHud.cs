@@ -38,7 +38,7 @@ static class PickingHud
         Sprite("Clock", UiPictures.Clock, frame).At(-185, 0).Sized(44, 44).With<SpriteWidget>(w => w.Depth = 2);
 
         // On the wall between the racks and the floor: over the top shelf it hid the items standing there.
-        var hurry = Sprite("HurryUp", AislePictures.Hurry, hud).At(70, -136).Sized(220, 76).Hidden().Into(out screen.HurryUp);
+        var hurry = Sprite("HurryUp", AislePictures.Hurry, hud).At(70, -136).Sized(250, 76).Hidden().Into(out screen.HurryUp);
         Text("Label", "HURRY UP!", HeadingSize, hurry).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 1; });
 
         Button("Left", "", UiPictures.Back, hud).At(-575, -292).Sized(104, 104).Hidden().Into(out screen.Left)
