@@ -80,8 +80,6 @@ public sealed partial class CustomerProperties : Behaviour
 
         var clock = Clock;
         clock.FromMins = clock.initMins;
-        // One lap of patience, as long as the chosen level gives.
-        if (screen.cache_level is { Patience: > 0 } level) clock.FromSecs = level.Patience;
         maxBarValue = clock.FromSecs;
 
         var bagSlide = bag?.GetComponent<PositionTween>();

@@ -1,32 +1,27 @@
 namespace Cashier.Game.Content;
 
-/// <summary>
-/// One level of the list: minutes on its clock, the coins to earn to pass it, and how many seconds a
-/// customer at the counter waits for the whole shopping to be scanned and bagged.
-/// </summary>
-public readonly record struct LevelInfo(int Minutes, int CoinsTarget, int PatienceSeconds);
+/// <summary>One level of the list: minutes on its clock and the coins to earn to pass it.</summary>
+public readonly record struct LevelInfo(int Minutes, int CoinsTarget);
 
 /// <summary>
 /// The ten levels. Early targets sit well under a three-item bill of the starter items, so a steady
 /// cashier earns three stars; late targets sit close under an average five-item bill, so three stars
-/// take a rich list, while the clock gets shorter. Patience follows the same road: the first customer
-/// waits 40 s an item, so a newcomer who stops to read each hint is not shouted at, and each level
-/// gives less time per item, down to 14 s on the last.
+/// take a rich list, while the clock gets shorter.
 /// </summary>
 public static class LevelTable
 {
     public static readonly LevelInfo[] All =
     [
-        new(4, 2, 120),
-        new(4, 3, 110),
-        new(4, 5, 100),
-        new(3, 10, 100),
-        new(3, 14, 95),
-        new(3, 18, 90),
-        new(3, 30, 90),
-        new(2, 44, 80),
-        new(2, 48, 75),
-        new(2, 52, 70),
+        new(4, 2),
+        new(4, 3),
+        new(4, 5),
+        new(3, 10),
+        new(3, 14),
+        new(3, 18),
+        new(3, 30),
+        new(2, 44),
+        new(2, 48),
+        new(2, 52),
     ];
 
     public static int Count => All.Length;

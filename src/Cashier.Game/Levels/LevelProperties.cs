@@ -14,8 +14,6 @@ public sealed class LevelProperties : Behaviour
     public int Level_Number;
     public int Level_Timer;
     public int Coins_Target;
-    /// <summary>Seconds a customer at the counter waits for the whole shopping at this level.</summary>
-    public int Patience;
 
     protected override void Start()
     {

@@ -53,7 +53,7 @@ public class BillSlipTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
-        game.Screen.Levels[0].Patience = 8;
+        game.WithPatience(8);
         game.ChooseLevel(0, CounterGame.Bill25);
         var slip = game.Customer.MainItemController!.slip!;
         game.ServeItem();

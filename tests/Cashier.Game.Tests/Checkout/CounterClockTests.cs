@@ -37,7 +37,7 @@ public class CounterClockTests : GameTest
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Level_Timer = 0;
         game.Screen.Levels[0].Coins_Target = 5;
-        game.Screen.Levels[0].Patience = 300;
+        game.WithPatience(300);
         game.ChooseLevel(0, CounterGame.Bill25);
         game.Host.RunUntil(() => game.Manager.gameTimeEnd, 70, "the level clock to run out");
 

@@ -94,6 +94,15 @@ public sealed class CounterGame
         return game;
     }
 
+    /// <summary>The counter's customers wait this long, as if the scene had them authored so; set before a level.</summary>
+    public CounterGame WithPatience(int seconds)
+    {
+        // The counter sleeps until a level is chosen: its customers are reached through the screen.
+        foreach (var customer in Screen.Owner.GetComponentInChildren<CustomerManager>()!.customers)
+            customer.GetComponent<CustomerAtCounter>()!.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = seconds;
+        return this;
+    }
+
     public void ChooseLevel(int level, int[] list)
     {
         // The order screen reads what the shop has when the floor opens.

@@ -2,6 +2,7 @@ using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;
@@ -18,7 +19,7 @@ public class PatienceTests : GameTest
         var clock = customer.timer!.GetComponent<InverseDigitalClock>()!;
         game.WaitUntilScannable();
 
-        game.Host.RunUntil(() => customer.angerOn, LevelTable.All[0].PatienceSeconds, "the customer to get angry");
+        game.Host.RunUntil(() => customer.angerOn, CounterCustomer.PatienceSeconds, "the customer to get angry");
         var r = clock.currentDifference / customer.maxBarValue;
         Assert.InRange(r, 0.1f, 0.3f);
         Assert.True(customer.angryAnimation!.ActiveSelf);
@@ -30,7 +31,7 @@ public class PatienceTests : GameTest
         Assert.Equal(0f, customer.cloud.LocalScale.X, 0.01f);
 
         // The last moment: the scan's second is still running when the clock runs out.
-        game.Host.RunUntil(() => clock.currentDifference is > 0 and < 0.4f, LevelTable.All[0].PatienceSeconds, "the last moment");
+        game.Host.RunUntil(() => clock.currentDifference is > 0 and < 0.4f, CounterCustomer.PatienceSeconds, "the last moment");
         var flushes = store.FlushCount;
         game.Scan();
         Assert.Equal(ScanDetect.Scanned, game.Item.Name);
@@ -58,7 +59,7 @@ public class PatienceTests : GameTest
         var game = new CounterGame().ToLevelList();
         int[] five = [1, 2, 15, 13, 14];
         game.Screen.Levels[0].Coins_Target = 5;
-        game.Screen.Levels[0].Patience = 8;
+        game.WithPatience(8);
         game.ChooseLevel(0, five);
         game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 15, "the customer to give up");

@@ -111,7 +111,7 @@ public class ResultTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
-        game.Screen.Levels[0].Patience = 8 + 6 * itemsBagged;
+        game.WithPatience(8 + 6 * itemsBagged);
         game.ChooseLevel(0, CounterGame.Bill25);
         for (var i = 0; i < itemsBagged; i++) game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
@@ -124,7 +124,7 @@ public class ResultTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = 5;
-        game.Screen.Levels[0].Patience = 8;
+        game.WithPatience(8);
         game.ChooseLevel(0, CounterGame.Bill25);
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
         var failed = game.Screen;

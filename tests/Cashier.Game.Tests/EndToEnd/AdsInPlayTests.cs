@@ -2,6 +2,7 @@ using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
 using Cashier.Game.Tests.Ads;
 using Cashier.Game.Tests.Front;
 using Cashier.Runtime;
@@ -57,7 +58,7 @@ public sealed class AdsInPlayTests : GameTest
         player.ToLevelList(ConstantsClass.NormalMode);
         // A level failed: the customer is left waiting until they go; then Try again.
         player.Pick(player.ChooseLevel(0));
-        Assert.Equal(Outcome.Failed, player.AwaitResult(LevelTable.All[0].PatienceSeconds + 20));
+        Assert.Equal(Outcome.Failed, player.AwaitResult(CounterCustomer.PatienceSeconds + 20));
         player.Host.RunSeconds(5);
         player.NextFromResult();
         player.Host.RunSeconds(5);

@@ -5,6 +5,7 @@ using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Packing;
 using Cashier.Game.Picking;
+using Cashier.Game.Scenes;
 using Cashier.Game.Tests.Front;
 using Cashier.Game.Tests.Packing;
 using Cashier.Game.Tests.Picking;
@@ -60,7 +61,7 @@ public sealed class WaysOutTests : GameTest
         {
             player.Pick(floor);
             // The customer waits at the counter until their patience runs out.
-            player.AwaitResult(LevelTable.All[0].PatienceSeconds + 20);
+            player.AwaitResult(CounterCustomer.PatienceSeconds + 20);
         }
         var result = player.Screen;
         Assert.Equal(passed, result.levelPass.ActiveInHierarchy);

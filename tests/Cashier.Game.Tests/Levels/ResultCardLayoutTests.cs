@@ -50,7 +50,7 @@ public class ResultCardLayoutTests : GameTest
     {
         var game = new CounterGame().ToLevelList();
         game.Screen.Levels[0].Coins_Target = outOfPatience ? 5 : 40;
-        if (outOfPatience) game.Screen.Levels[0].Patience = 8;
+        if (outOfPatience) game.WithPatience(8);
         game.ChooseLevel(0, Bill25);
         if (outOfPatience) game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 30, "the customer to give up");
         else game.PlayVisit();

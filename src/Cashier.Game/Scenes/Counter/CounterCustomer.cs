@@ -12,6 +12,9 @@ namespace Cashier.Game.Scenes;
 static class CounterCustomer
 {
     const float WalkSeconds = 1.6f;
+    /// <summary>One lap of patience for the whole visit: a newcomer who stops to read each hint is served in time
+    /// at the first level, while five items at the last level take a brisk cashier.</summary>
+    internal const int PatienceSeconds = 110;
 
     public static CustomerAtCounter Build(string name, CharacterLook look, SceneObject parent, CustomerManager manager)
     {
@@ -45,14 +48,11 @@ static class CounterCustomer
         return props;
     }
 
-    /// <summary>
-    /// The patience bar over the customer's head, run by the customer clock: one lap for the whole visit, its
-    /// length set by the chosen level at the customer's set-up. It flashes red once the customer is angry.
-    /// </summary>
+    /// <summary>The patience bar over the customer's head, run by the customer clock; it flashes red once the customer is angry.</summary>
     static SceneObject Patience(SceneObject customer, out AlphaTween filler)
     {
         var timer = Obj("Patience", customer).At(0, 195).Hidden()
-            .With(new InverseDigitalClock { FromMins = 0, FromSecs = LevelTable.All[0].PatienceSeconds, customerMode = true, FireEventOnEnd = true });
+            .With(new InverseDigitalClock { FromMins = 0, FromSecs = PatienceSeconds, customerMode = true, FireEventOnEnd = true });
         Obj("Bar", timer).With(new ProgressBar
         {
             Background = UiPictures.Bar, Foreground = UiPictures.BarFill, FillColor = Rgba.Hex("#3FA34D"),

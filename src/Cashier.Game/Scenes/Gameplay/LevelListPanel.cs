@@ -52,7 +52,7 @@ static class LevelListPanel
         var level = LevelTable.All[n];
         var x = (n % Columns - (Columns - 1) / 2f) * TileGap;
         var y = FirstRowY - n / Columns * RowGap;
-        var properties = new LevelProperties { Level_Number = n, Level_Timer = level.Minutes, Coins_Target = level.CoinsTarget, Patience = level.PatienceSeconds };
+        var properties = new LevelProperties { Level_Number = n, Level_Timer = level.Minutes, Coins_Target = level.CoinsTarget };
         var entry = Sprite("Level" + (n + 1), UiPictures.LevelTile, list).At(x, y)
             .With(properties)
             .With(new TouchArea { Enabled = false })

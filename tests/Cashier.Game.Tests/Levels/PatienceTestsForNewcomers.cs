@@ -1,6 +1,7 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Scenes;
 using Cashier.Game.Tests.Checkout;
 using Cashier.Game.Tests.EndToEnd;
 using Cashier.Runtime;
@@ -8,7 +9,7 @@ using Cashier.Runtime;
 namespace Cashier.Game.Tests.Levels;
 
 /// <summary>How long a customer waits at the counter, played by a slow newcomer on the real screens.</summary>
-public sealed class PatienceByLevelTests : GameTest
+public sealed class PatienceTestsForNewcomers : GameTest
 {
     /// <summary>A newcomer stops to read each hint: this long before every scan and every drag into the bag.</summary>
     const float SlowThinking = 8f;
@@ -39,7 +40,7 @@ public sealed class PatienceByLevelTests : GameTest
             player.Host.RunUntil(() => counter.ItemsBagged > bagged, 5, "the item to be bagged");
         }
 
-        Assert.Equal(LevelTable.All[level].PatienceSeconds, customer.maxBarValue);
+        Assert.Equal(CounterCustomer.PatienceSeconds, customer.maxBarValue);
         Assert.Equal(angered, customer.angerOn);
         if (angered) return;
         // Every item is in the bag: the payment is laid out, and the customer still has a third of the bar.
@@ -47,14 +48,5 @@ public sealed class PatienceByLevelTests : GameTest
         player.Host.RunUntil(() => counter.Pieces().Count > 0, 3, "the payment");
         var left = customer.timer.GetComponent<InverseDigitalClock>()!.currentDifference / customer.maxBarValue;
         Assert.True(left > 0.3f, $"patience left {left:P0}");
-    }
-
-    [Fact]
-    public void Each_level_gives_a_customer_less_time_per_item_than_the_one_before()
-    {
-        var perItem = Enumerable.Range(0, LevelTable.Count)
-            .Select(n => LevelTable.All[n].PatienceSeconds / (float)LevelTable.ItemsOnList(n)).ToArray();
-
-        Assert.All(perItem.Zip(perItem.Skip(1)), pair => Assert.True(pair.Second < pair.First, string.Join(", ", perItem)));
     }
 }
