@@ -61,6 +61,19 @@ public class ScreenLayoutTests : GameTest
     }
 
     [Fact]
+    public void The_floor_s_pause_leave_and_time_up_panels_keep_their_lines_and_buttons_apart_and_on_the_panel()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        foreach (var modal in new[] { floor.Screen.Pause, floor.Screen.Exit, floor.Screen.LevelFail, floor.Screen.LevelFailFree })
+        {
+            var panel = modal.FindChild("Panel")!;
+            var shown = panel.Children.Select(c => (modal.Name + "/" + c.Name, Layout.Of(c))).ToList();
+            Assert.Empty(Layout.Overlapping(shown));
+            Assert.All(shown, s => Assert.True(Layout.Of(panel).Holds(s.Item2), $"{s.Item1} {s.Item2} runs off its panel {Layout.Of(panel)}"));
+        }
+    }
+
+    [Fact]
     public void An_ordered_item_is_ticked_and_faded_in_the_grid_and_one_put_out_of_the_order_is_offered_again()
     {
         int[] owned = [1, 3, 7, 9, 20, 31];

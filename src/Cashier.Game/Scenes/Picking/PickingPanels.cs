@@ -73,9 +73,10 @@ static class PickingPanels
     {
         var pause = Modal(parent, "Pause", "Paused", "The clock waits for you.").Into(out screen.Pause);
         var resume = new ShowHide { Hide = [pause] };
-        Button("Resume", "Resume", UiPictures.ButtonGreen, pause.FindChild("Panel")!).At(0, -40)
+        // Side by side, as on the fail panels: Home on the left, the way on at the right.
+        Button("Resume", "Resume", UiPictures.ButtonGreen, pause.FindChild("Panel")!).At(140, -110)
             .With(resume).OnClick(resume.Switch).OnClick(screen.TimeSet);
-        Button("Home", "Home", UiPictures.Button, pause.FindChild("Panel")!).At(0, -135).OnClick(screen.Home);
+        Button("Home", "Home", UiPictures.Button, pause.FindChild("Panel")!).At(-140, -110).OnClick(screen.Home);
         pause.Layer(PickingLook.Panels + 10);
     }
 
