@@ -30,7 +30,7 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
     /// While pictures are painted, dropped buffers and the painters' garbage are collected every this many bytes:
     /// left to the collector's own pace they pile up to tens of megabytes over the textures before it comes round.
     /// </summary>
-    const long CollectEvery = 8L << 20;
+    const long CollectEvery = 4L << 20;
 
     /// <param name="pixelsPerUnit">The density to paint at first: the window's pixels per canvas unit.</param>
     public PictureTextures(GraphicsDevice device, IPictureSource source, Log log, float pixelsPerUnit, int threads)
