@@ -3,7 +3,7 @@ using Cashier.Runtime;
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
-/// Which large pictures stay on the GPU. A large texture no widget shows is dropped once two checks in a row find
+/// Which pictures stay on the GPU. A large texture no widget shows is dropped once two checks in a row find
 /// it unheld (its last widget gone: its scene left, a fitting swapped for its upgrade) or unwanted (the game's
 /// condition for it fails: its screen far off, its upgrade not bought). A picture a widget holds (shown or not yet)
 /// and a wanted one are painted ahead in the background. Small pictures stay unless the game names a condition for
