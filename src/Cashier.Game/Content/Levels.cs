@@ -4,9 +4,10 @@ namespace Cashier.Game.Content;
 public readonly record struct LevelInfo(int Minutes, int CoinsTarget);
 
 /// <summary>
-/// The ten levels. Early targets sit well under a three-item bill of the starter items, so a steady
-/// cashier earns three stars; late targets sit close under an average five-item bill, so three stars
-/// take a rich list, while the clock gets shorter.
+/// The ten levels. Each customer's bill is judged on its own, and the bill is the list the game drew, so
+/// every target sits under the poorest list of its length: a customer served to the end always passes.
+/// Early targets sit well under a three-item bill of the starter items, so a steady cashier earns three
+/// stars; late ones rise until three stars take a list richer than the average, while the clock gets shorter.
 /// </summary>
 public static class LevelTable
 {
@@ -19,9 +20,9 @@ public static class LevelTable
         new(3, 14),
         new(3, 18),
         new(3, 30),
-        new(2, 44),
-        new(2, 48),
-        new(2, 52),
+        new(2, 34),
+        new(2, 36),
+        new(2, 38),
     ];
 
     public static int Count => All.Length;

@@ -30,17 +30,30 @@ public class LevelBalanceTests
         Assert.All(lists, l => Assert.True(l.Sum() >= target));
     }
 
+    static float[] Listed() => Catalogue.All.Where(i => i.OnLists).Select(i => i.Price).Order().ToArray();
+
+    [Fact]
+    public void On_every_level_the_poorest_list_served_to_the_end_passes_and_the_richest_earns_three_stars()
+    {
+        var listed = Listed();
+        Assert.All(Enumerable.Range(0, LevelTable.Count), level =>
+        {
+            var items = LevelTable.ItemsOnList(level);
+            var target = LevelTable.All[level].CoinsTarget;
+            Assert.True(listed[..items].Sum() >= target, $"level {level}: the poorest list falls short of {target}");
+            Assert.True(listed[^items..].Sum() > target + ThreeStarMargin, $"level {level}: no list earns three stars");
+        });
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
-    public void On_the_late_levels_an_average_list_passes_but_three_stars_take_a_richer_one(int level)
+    public void On_the_late_levels_three_stars_take_a_richer_list_than_the_average(int level)
     {
-        var listed = Catalogue.All.Where(i => i.OnLists).ToArray();
-        var averageBill = LevelTable.ItemsOnList(level) * listed.Average(i => i.Price);
-        var target = LevelTable.All[level].CoinsTarget;
+        var averageBill = LevelTable.ItemsOnList(level) * Listed().Average();
 
-        Assert.InRange(averageBill, target, target + ThreeStarMargin);
+        Assert.True(averageBill <= LevelTable.All[level].CoinsTarget + ThreeStarMargin, $"level {level}: an average bill of {averageBill} earns three stars");
     }
 
     [Fact]

@@ -14,11 +14,11 @@ public class LevelFlowTests : GameTest
     const GameState Normal = GameState.GamePlaySceneNormal;
     const GameState Free = GameState.GamePlaySceneFree;
 
-    /// <summary>The first four levels playable, the game at the level list of that mode.</summary>
+    /// <summary>The levels up to the first of two customers playable, the game at the level list of that mode.</summary>
     static FrontGame AtLevelList(string mode, GameState gameplay)
     {
         var store = new MemoryStore();
-        for (var n = 0; n < 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
+        for (var n = 0; n <= LevelTable.FirstTwoVisitLevel; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
         var game = new FrontGame(store);
         game.PlayMode(mode, gameplay);
         return game;
@@ -54,6 +54,20 @@ public class LevelFlowTests : GameTest
         Assert.True(screen.Briefing.FindChild("TargetCaption")!.ActiveSelf);
         var briefing = game.World.FindObjectOfType<PickingFloorScreen>()!.TargetLevel;
         Assert.Equal($"Then {chosen.Minutes + 1} min on the counter's clock", briefing.FindChild("Time")!.GetComponent<Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(3, "Then 4 min on the counter's clock")]
+    [InlineData(LevelTable.FirstTwoVisitLevel, "Then 4 min at the counter; each customer must pay the target")]
+    public void The_briefing_says_that_each_customer_of_a_two_customer_level_must_pay_the_target(int level, string line)
+    {
+        var game = AtLevelList("Normal", Normal);
+
+        game.Tap(Normal, $"Front/LevelList/Level{level + 1}");
+        game.WaitFor(GameState.PickingScene, 1);
+
+        var briefing = game.World.FindObjectOfType<PickingFloorScreen>()!.TargetLevel;
+        Assert.Equal(line, briefing.FindChild("Time")!.GetComponent<Label>()!.Text);
     }
 
     /// <summary>A level chosen and its picking reported done: the counter and the display are on.</summary>
