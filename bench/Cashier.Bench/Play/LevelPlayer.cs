@@ -96,6 +96,8 @@ public sealed class LevelPlayer
     /// <summary>Presses a move button and keeps it held until <paramref name="done"/>; the floor scrolls meanwhile.</summary>
     void HoldToScroll(SceneObject button, Func<bool> done)
     {
+        // The other way's button hides while a step the other way ends: a press there would meet nothing.
+        Until(() => button.ActiveInHierarchy, $"the {button.Name} button");
         Host.PointerDown(HeadlessHost.CentreOf(button));
         Until(done, "the shelf to scroll");
         Host.PointerUp();
