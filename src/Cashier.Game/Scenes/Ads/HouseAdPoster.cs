@@ -26,7 +26,7 @@ static class HouseAdPoster
             .With<Label>(l => { l.Bold = true; l.Depth = 2; });
         Text("Body", "Spend your coins on a new rack, a faster scanner and more goods to sell.", SmallSize, poster)
             .At(0, -152).With<Label>(l => l.Depth = 2);
-        Text("Where", "Press Play, then Market on the mode screen.", SmallSize, poster).At(0, -192)
+        Text("Where", "Press Market on the title or on the mode screen.", SmallSize, poster).At(0, -192)
             .With<Label>(l => { l.Color = Teal; l.Bold = true; l.Depth = 2; });
         Text("Countdown", "", BodySize, root).At(0, -270).Into(out overlay.countdown)
             .With<Label>(l => { l.Color = Rgba.White; l.Bold = true; l.Depth = 2; });
