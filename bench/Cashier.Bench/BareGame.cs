@@ -5,23 +5,14 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Cashier.Bench;
 
 /// <summary>The stack on its own: a window drawing 13 sprites and 6 texts, nothing of the game.</summary>
-public sealed class BareGame : Microsoft.Xna.Framework.Game
+public sealed class BareGame(FrameMeter meter) : MeteredWindow(meter)
 {
     const string FontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
     static readonly string[] Texts = ["Coins 120", "Level 3", "00:45", "Scan the items", "Total 12.50", "Well done!"];
 
-    readonly FrameMeter _meter;
     SpriteBatch? _batch;
     Texture2D? _texture;
     FontSystem? _fonts;
-
-    public BareGame(FrameMeter meter)
-    {
-        _meter = meter;
-        _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
-    }
 
     protected override void LoadContent()
     {
@@ -34,16 +25,8 @@ public sealed class BareGame : Microsoft.Xna.Framework.Game
         _fonts.AddFont(File.ReadAllBytes(FontPath));
     }
 
-    protected override void Update(GameTime gameTime)
+    protected override void DrawScene(GameTime gameTime)
     {
-        _meter.Begin();
-        base.Update(gameTime);
-        _meter.End();
-    }
-
-    protected override void Draw(GameTime gameTime)
-    {
-        _meter.Begin();
         GraphicsDevice.Clear(Color.Beige);
         var t = (float)gameTime.TotalGameTime.TotalSeconds;
         _batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
@@ -52,14 +35,5 @@ public sealed class BareGame : Microsoft.Xna.Framework.Game
         var font = _fonts!.GetFont(28);
         for (var i = 0; i < Texts.Length; i++) font.DrawText(_batch, Texts[i], new Vector2(80 + i * 190, 400), Color.Black);
         _batch.End();
-        base.Draw(gameTime);
-        _meter.End();
-    }
-
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        _meter.Presented();
-        if (_meter.Done) Exit();
     }
 }

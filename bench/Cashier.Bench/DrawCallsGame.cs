@@ -7,25 +7,14 @@ namespace Cashier.Bench;
 /// What an atlas would save: a canvas-sized backdrop and 32 moving pictures drawn from 32 textures of their own
 /// (33 draw calls, as a busy screen breaks its batch), or the same pixels from one atlas page (2 calls).
 /// </summary>
-public sealed class DrawCallsGame : Microsoft.Xna.Framework.Game
+public sealed class DrawCallsGame(FrameMeter meter, bool atlas) : MeteredWindow(meter)
 {
     const int Pictures = 32, Side = 96, Gutter = 2, Columns = 8;
 
-    readonly FrameMeter _meter;
-    readonly bool _atlas;
     SpriteBatch? _batch;
     Texture2D? _backdrop;
     Texture2D? _page;
     readonly Texture2D?[] _own = new Texture2D?[Pictures];
-
-    public DrawCallsGame(FrameMeter meter, bool atlas)
-    {
-        _meter = meter;
-        _atlas = atlas;
-        _ = new GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1280, PreferredBackBufferHeight = 720 };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
-    }
 
     static Color[] Picture(int n)
     {
@@ -41,7 +30,7 @@ public sealed class DrawCallsGame : Microsoft.Xna.Framework.Game
         var back = new Color[1280 * 720];
         for (var i = 0; i < back.Length; i++) back[i] = new Color(200 + i % 40, 190, 170 + i / 1280 % 60);
         _backdrop.SetData(back);
-        if (_atlas)
+        if (atlas)
         {
             var cell = Side + 2 * Gutter;
             _page = new Texture2D(GraphicsDevice, Columns * cell, Pictures / Columns * cell);
@@ -61,16 +50,8 @@ public sealed class DrawCallsGame : Microsoft.Xna.Framework.Game
         return new Rectangle(n % Columns * cell + Gutter, n / Columns * cell + Gutter, Side, Side);
     }
 
-    protected override void Update(GameTime gameTime)
+    protected override void DrawScene(GameTime gameTime)
     {
-        _meter.Begin();
-        base.Update(gameTime);
-        _meter.End();
-    }
-
-    protected override void Draw(GameTime gameTime)
-    {
-        _meter.Begin();
         var t = (float)gameTime.TotalGameTime.TotalSeconds;
         _batch!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
         _batch.Draw(_backdrop, Vector2.Zero, Color.White);
@@ -80,18 +61,9 @@ public sealed class DrawCallsGame : Microsoft.Xna.Framework.Game
         {
             var at = new Vector2(80 + n % Columns * 150, 120 + n / Columns * 150);
             var origin = new Vector2(Side / 2f);
-            if (_atlas) _batch.Draw(_page, at, Cell(n), Color.White, t + n, origin, 1f, SpriteEffects.None, 0f);
+            if (atlas) _batch.Draw(_page, at, Cell(n), Color.White, t + n, origin, 1f, SpriteEffects.None, 0f);
             else _batch.Draw(_own[n], at, null, Color.White, t + n, origin, 1f, SpriteEffects.None, 0f);
         }
         _batch.End();
-        base.Draw(gameTime);
-        _meter.End();
-    }
-
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        _meter.Presented();
-        if (_meter.Done) Exit();
     }
 }
