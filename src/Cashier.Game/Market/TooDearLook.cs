@@ -5,9 +5,10 @@ namespace Cashier.Game.Market;
 
 /// <summary>
 /// Shows at a glance whether the coin balance reaches a price: a price it does not reach greys its button (an
-/// upgrade's) or turns red (an item's price on its cover). A tap still says how many coins are missing.
+/// upgrade's) or turns red (an item's price on its cover). A tap still says how many coins are missing. It
+/// looks again when shown and whenever the balance changes, as every balance display does.
 /// </summary>
-public sealed class TooDearLook : Behaviour
+public sealed class TooDearLook : Behaviour, IBalanceDisplay
 {
     static readonly Rgba DearPrice = Rgba.Hex("#FF9E9E");
 
@@ -20,7 +21,6 @@ public sealed class TooDearLook : Behaviour
 
     Picture? _face;
     Rgba _priceColour;
-    int _shown = -1;
 
     protected override void Awake()
     {
@@ -28,12 +28,12 @@ public sealed class TooDearLook : Behaviour
         if (priceText is not null) _priceColour = priceText.Color;
     }
 
-    protected override void Update()
+    protected override void OnEnable() => ShowBalance();
+
+    public void ShowBalance()
     {
-        var dear = CoinBalance.Stored < price ? 1 : 0;
-        if (dear == _shown) return;
-        _shown = dear;
-        face?.Sprite = dear == 1 ? dearFace : _face;
-        priceText?.Color = dear == 1 ? DearPrice : _priceColour;
+        var dear = CoinBalance.Stored < price;
+        face?.Sprite = dear ? dearFace : _face;
+        priceText?.Color = dear ? DearPrice : _priceColour;
     }
 }
