@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Cashier.Desktop.Hosting;
 
 namespace Cashier.Desktop.Tests;
 
@@ -33,33 +34,18 @@ static class StopSignals
     /// blocked, as it would from a launcher that blocks them.</summary>
     public static IDisposable BlockedOnThisThread()
     {
-        var set = StopSet();
-        pthread_sigmask(SigBlock, set, IntPtr.Zero);
-        return new Unblocking(set);
+        StopSignalMask.Block();
+        return new LetThroughAgain();
     }
 
     /// <summary>Lets the stop signals through on this thread, for a helper started from it that is asked to end by
     /// one (a run started with them blocked would hand the block on, and the helper would never end).</summary>
-    public static void LetThroughOnThisThread() => pthread_sigmask(SigUnblock, StopSet(), IntPtr.Zero);
+    public static void LetThroughOnThisThread() => StopSignalMask.LetThrough();
 
-    static byte[] StopSet()
+    sealed class LetThroughAgain : IDisposable
     {
-        var set = new byte[SigSetBytes];
-        sigemptyset(set);
-        foreach (var signal in (int[])[.. Signals, UnixSignals.Terminate]) sigaddset(set, signal);
-        return set;
+        public void Dispose() => StopSignalMask.LetThrough();
     }
-
-    sealed class Unblocking(byte[] set) : IDisposable
-    {
-        public void Dispose() => pthread_sigmask(SigUnblock, set, IntPtr.Zero);
-    }
-
-    const int SigSetBytes = 128, SigBlock = 0, SigUnblock = 1;
-
-    [DllImport("libc")] static extern int sigemptyset(byte[] set);
-    [DllImport("libc")] static extern int sigaddset(byte[] set, int signal);
-    [DllImport("libc")] static extern int pthread_sigmask(int how, byte[] set, IntPtr old);
 
     [DllImport("libc", EntryPoint = "signal")]
     static extern IntPtr SetDisposition(int signal, IntPtr handler);

@@ -17,7 +17,7 @@ public sealed class QuitSignals : IDisposable
     /// <summary><paramref name="quit"/> runs on a signal thread: it should only ask the game loop to stop.</summary>
     public QuitSignals(Action quit)
     {
-        if (OperatingSystem.IsLinux()) Unblock();
+        if (OperatingSystem.IsLinux()) StopSignalMask.LetThrough();
         foreach (var signal in Asking)
         {
             _registrations.Add(PosixSignalRegistration.Create(signal, context =>
@@ -27,23 +27,6 @@ public sealed class QuitSignals : IDisposable
             }));
         }
     }
-
-    /// <summary>Lets the stop signals through on this thread, where the process's signals then land.</summary>
-    static void Unblock()
-    {
-        var set = new byte[SigSetBytes];
-        if (sigemptyset(set) != 0) return;
-        foreach (var signal in LinuxNumbers) sigaddset(set, signal);
-        pthread_sigmask(SigUnblock, set, IntPtr.Zero);
-    }
-
-    // glibc's sigset_t is 1024 bits; SIGHUP, SIGINT, SIGQUIT, SIGTERM.
-    const int SigSetBytes = 128, SigUnblock = 1;
-    static readonly int[] LinuxNumbers = [1, 2, 3, 15];
-
-    [DllImport("libc")] static extern int sigemptyset(byte[] set);
-    [DllImport("libc")] static extern int sigaddset(byte[] set, int signal);
-    [DllImport("libc")] static extern int pthread_sigmask(int how, byte[] set, IntPtr old);
 
     public void Dispose()
     {
