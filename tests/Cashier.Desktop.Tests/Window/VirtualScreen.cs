@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Cashier.Desktop.Tests.Window;
 
@@ -62,17 +61,10 @@ public sealed class VirtualScreen : IDisposable
     {
         if (_xvfb is null) return;
         // Asked to stop (not killed), Xvfb removes its lock file and socket.
-        if (!_xvfb.HasExited) Terminate(_xvfb.Id);
+        if (!_xvfb.HasExited) UnixSignals.Send(_xvfb.Id, UnixSignals.Terminate);
         _xvfb.WaitForExit();
         _xvfb.Dispose();
     }
-
-    const int SigTerm = 15;
-
-    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
-    static extern int Terminate(int pid, int signal);
-
-    static void Terminate(int pid) => Terminate(pid, SigTerm);
 }
 
 [CollectionDefinition(Name)]
