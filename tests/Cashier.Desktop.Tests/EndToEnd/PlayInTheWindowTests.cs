@@ -58,8 +58,10 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         Shot("items-picked");
 
         Assert.All(frames, f => Assert.True(Frames.DistinctColours(f.Image, 4) > 200, $"'{f.Name}' is nearly one flat colour"));
-        Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.False(Same(pair.First.Image, pair.Second.Image),
+        Assert.All(frames[..^1].Zip(frames[1..^1]), pair => Assert.False(Same(pair.First.Image, pair.Second.Image, Whole),
             $"'{pair.Second.Name}' looks just like '{pair.First.Name}': the click did nothing"));
+        // A list whose items all stand in view is picked without a walk: the basket is where the picking shows.
+        Assert.False(Same(frames[^2].Image, frames[^1].Image, Basket), "the picked items are not in the basket");
         Assert.DoesNotContain(play.Game.ErrorLines, l => l.Contains("No art for picture") || l.Contains("Painting picture"));
 
         Assert.Equal(0, UnixSignals.Send(play.Game.Id, UnixSignals.Terminate));
@@ -70,13 +72,17 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         foreach (var line in play.Game.ErrorLines) output.WriteLine(line);
     }
 
-    // Two frames of the same screen differ only where something moves.
-    static bool Same(SKBitmap a, SKBitmap b)
+    static readonly SKRectI Whole = new(0, 0, 1280, 720);
+    /// <summary>The picking floor's basket and what lies in it, in the 1280 x 720 window.</summary>
+    static readonly SKRectI Basket = new(340, 560, 600, 720);
+
+    // Two frames of the same screen differ only where something moves: under a sixteenth of the area looked at.
+    static bool Same(SKBitmap a, SKBitmap b, SKRectI area)
     {
-        var differ = 0;
-        for (var y = 0; y < a.Height; y += 8)
-            for (var x = 0; x < a.Width; x += 8)
+        int differ = 0, looked = 0;
+        for (var y = area.Top; y < area.Bottom; y += 4)
+            for (var x = area.Left; x < area.Right; x += 4, looked++)
                 if (a.GetPixel(x, y) != b.GetPixel(x, y)) differ++;
-        return differ < a.Width * a.Height / 64 / 16;
+        return differ < looked / 16;
     }
 }
