@@ -26,12 +26,12 @@ public sealed class TextFonts : IDisposable
         }
         try
         {
-            var regular = new FontSystem();
+            var regular = new FontSystem(PageSettings());
             regular.AddFont(File.ReadAllBytes(files.Regular));
             var bold = regular;
             if (files.Bold != files.Regular)
             {
-                bold = new FontSystem();
+                bold = new FontSystem(PageSettings());
                 bold.AddFont(File.ReadAllBytes(files.Bold));
             }
             log.Info($"Text in {files.Regular} and {files.Bold}.");
@@ -43,6 +43,12 @@ public sealed class TextFonts : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// Glyph pages a quarter of the library's default (1 MB instead of 4): at 1 px a unit a screen's text fits one page
+    /// a face, where the default pages stood mostly empty; a larger window opens more pages as it needs them.
+    /// </summary>
+    static FontSystemSettings PageSettings() => new() { TextureWidth = 512, TextureHeight = 512 };
 
     /// <summary>The face at a whole number of pixels, so a size is rasterised once and reused.</summary>
     public SpriteFontBase Get(bool bold, int pixels) => (bold ? _bold : _regular).GetFont(pixels);

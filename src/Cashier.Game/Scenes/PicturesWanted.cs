@@ -7,8 +7,10 @@ using static Cashier.Game.Core.GameManager;
 namespace Cashier.Game.Scenes;
 
 /// <summary>
-/// When pictures are worth holding: the aisle's and the counter's backdrops and the packing table's pictures from the
-/// loading screen into play until the player leaves play for the menus, the upgraded fittings once bought.
+/// When pictures are worth holding: the aisle's and the counter's backdrops, fittings and the packing table's pictures
+/// from the loading screen into play until the player leaves play for the menus, the upgraded fittings once bought, and
+/// the menus' backdrop and market cards everywhere but mid-level (a tap from a level back to the menus paints the
+/// backdrop on the spot, in less than a frame).
 /// </summary>
 public static class PicturesWanted
 {
@@ -19,8 +21,19 @@ public static class PicturesWanted
         GameState.PausePanel, GameState.PickingScene, GameState.PackingScene,
     ];
 
+    /// <summary>The screens of a level under way, from which the menus are a pause away.</summary>
+    static readonly GameState[] MidLevel =
+    [
+        GameState.GamePlaySceneNormal, GameState.GamePlaySceneFree, GameState.PickingScene, GameState.PackingScene,
+    ];
+
     public static (Picture Picture, Func<bool> Wanted)[] Conditions =>
     [
+        (FrontPictures.Background, MenusNear),
+        (MarketPictures.ItemsCard, MenusNear),
+        (MarketPictures.SideCard, MenusNear),
+        (AislePictures.Rack, FloorNear),
+        (CounterPictures.Table, FloorNear),
         (AislePictures.Background, FloorNear),
         (AislePictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack) && FloorNear()),
         (AislePictures.RackUpgraded, () => Bought(ConstantsClass.Rack)),
@@ -32,6 +45,15 @@ public static class PicturesWanted
         // Shown nowhere but the packing table, which is never more than a level away from the floor.
         .. PackingPictures.All.Select(p => (p, (Func<bool>)FloorNear)),
     ];
+
+    /// <summary>False only mid-level: a pause, a result or any other screen brings the menus near.</summary>
+    static bool MenusNear()
+    {
+        var world = World.Current;
+        if (world is null || world.ActiveSceneIndex != GameScenes.GameSceneIndex) return true;
+        var menus = Singleton<MenuManager>.Instance;
+        return menus is null || !menus.navigationStack.TryPeek(out var top) || Array.IndexOf(MidLevel, top) < 0;
+    }
 
     static bool Bought(string key) => World.Current is null || Coins.Owned(key);
 

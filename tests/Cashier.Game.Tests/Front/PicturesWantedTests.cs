@@ -12,9 +12,34 @@ public class PicturesWantedTests : GameTest
 {
     static bool Wanted(FrontGame game, Picture picture) => game.World.Pictures.Wanted(picture.Name);
 
-    /// <summary>Pictures held only near play: the aisle's and the counter's backdrops, the packing table's set.</summary>
+    /// <summary>Pictures held only near play: the aisle's and the counter's backdrops and fittings, the packing table's set.</summary>
     public static TheoryData<string> NearPlay =>
-        [AislePictures.Background.Name, CounterPictures.Background.Name, PackingPictures.Mat.Name, PackingPictures.Bow[2].Name];
+    [
+        AislePictures.Background.Name, CounterPictures.Background.Name, AislePictures.Rack.Name, CounterPictures.Table.Name,
+        PackingPictures.Mat.Name, PackingPictures.Bow[2].Name,
+    ];
+
+    /// <summary>Pictures only the menus show: their backdrop and the market's cards.</summary>
+    public static TheoryData<string> MenusOnly => [FrontPictures.Background.Name, MarketPictures.ItemsCard.Name, MarketPictures.SideCard.Name];
+
+    [Theory]
+    [MemberData(nameof(MenusOnly))]
+    public void A_menus_picture_is_wanted_on_the_menus_and_let_go_on_the_shop_floor(string picture)
+    {
+        var store = new MemoryStore();
+        store.SetInt(ProgressKeys.IsLocked(0), 1);
+        var game = new FrontGame(store);
+        Assert.True(game.World.Pictures.Wanted(picture));
+
+        game.Tap(GameState.MainMenuScene, "Play");
+        game.WaitFor(GameState.GameModeScene);
+        Assert.True(game.World.Pictures.Wanted(picture));
+
+        game.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal);
+        game.Tap(GameState.GamePlaySceneNormal, "Front/LevelList/Level1");
+        game.WaitFor(GameState.PickingScene);
+        Assert.False(game.World.Pictures.Wanted(picture));
+    }
 
     [Theory]
     [MemberData(nameof(NearPlay))]
