@@ -27,13 +27,21 @@ public static class PicturesWanted
         GameState.GamePlaySceneNormal, GameState.GamePlaySceneFree, GameState.PickingScene, GameState.PackingScene,
     ];
 
+    /// <summary>The fittings of the floor and the counter, which no menu shows (the market shows only the upgraded ones).</summary>
+    static readonly Picture[] FloorFittings =
+    [
+        AislePictures.Rack, AislePictures.Basket, AislePictures.List, AislePictures.Hurry,
+        CounterPictures.Table, CounterPictures.Belt, CounterPictures.Scanner, CounterPictures.Computer, CounterPictures.Bag,
+        CounterPictures.Drawer, CounterPictures.DrawerSlot, CounterPictures.Bill, CounterPictures.Receipt,
+        CounterPictures.PriceTag, CounterPictures.Meter,
+    ];
+
     public static (Picture Picture, Func<bool> Wanted)[] Conditions =>
     [
         (FrontPictures.Background, MenusNear),
         (MarketPictures.ItemsCard, MenusNear),
         (MarketPictures.SideCard, MenusNear),
-        (AislePictures.Rack, FloorNear),
-        (CounterPictures.Table, FloorNear),
+        .. FloorFittings.Select(p => (p, (Func<bool>)FloorNear)),
         (AislePictures.Background, FloorNear),
         (AislePictures.BackgroundUpgraded, () => Bought(ConstantsClass.Rack) && FloorNear()),
         (AislePictures.RackUpgraded, () => Bought(ConstantsClass.Rack)),

@@ -15,7 +15,8 @@ public class PicturesWantedTests : GameTest
     /// <summary>Pictures held only near play: the aisle's and the counter's backdrops and fittings, the packing table's set.</summary>
     public static TheoryData<string> NearPlay =>
     [
-        AislePictures.Background.Name, CounterPictures.Background.Name, AislePictures.Rack.Name, CounterPictures.Table.Name,
+        AislePictures.Background.Name, CounterPictures.Background.Name, AislePictures.Rack.Name, AislePictures.List.Name,
+        CounterPictures.Table.Name, CounterPictures.Drawer.Name,
         PackingPictures.Mat.Name, PackingPictures.Bow[2].Name,
     ];
 
