@@ -71,7 +71,7 @@ public sealed class MeasuredGame : CashierGame
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         const double MB = 1024 * 1024;
         return string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"memory: {Textures?.Count} pictures at {Textures?.PixelsPerUnit} px a unit, {Textures?.Bytes / MB:F0} MB of pixels; " +
+            $"memory: {Textures?.Count} pictures at {Textures?.PixelsPerUnit} px a unit ({Textures?.Pages} atlas pages), {Textures?.Bytes / MB:F0} MB of pixels; " +
             $"managed heap {gc.HeapSizeBytes / MB:F0} MB ({GC.GetTotalMemory(false) / MB:F0} MB live, {gc.TotalCommittedBytes / MB:F0} MB committed); " +
             $"working set {self.WorkingSet64 / MB:F0} MB now, {self.PeakWorkingSet64 / MB:F0} MB at the peak");
     }

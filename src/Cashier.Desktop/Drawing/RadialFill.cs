@@ -42,17 +42,17 @@ public sealed class RadialFill : IDisposable
     }
 
     /// <summary>Draws <paramref name="fill"/> of the box whose centre and half extents are given in the object's space.</summary>
-    public void Draw(SpriteDrawer drawer, Texture2D texture, in Matrix4x4 world, Vector2 centre, Vector2 half, float fill, Color color, in Letterbox box)
+    public void Draw(SpriteDrawer drawer, in PictureRegion region, in Matrix4x4 world, Vector2 centre, Vector2 half, float fill, Color color, in Letterbox box)
     {
         if (fill <= 0f) return;
         var rim = Rim(fill, _rim);
-        var hub = Vertex(world, centre, half, Vector2.Zero, color, box);
+        var hub = Vertex(world, centre, half, Vector2.Zero, color, region, box);
         var count = 0;
         for (var i = 0; i + 1 < rim; i++)
         {
             _vertices[count++] = hub;
-            _vertices[count++] = Vertex(world, centre, half, _rim[i], color, box);
-            _vertices[count++] = Vertex(world, centre, half, _rim[i + 1], color, box);
+            _vertices[count++] = Vertex(world, centre, half, _rim[i], color, region, box);
+            _vertices[count++] = Vertex(world, centre, half, _rim[i + 1], color, region, box);
         }
 
         drawer.End();
@@ -63,7 +63,7 @@ public sealed class RadialFill : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         var viewport = device.Viewport;
         _effect.Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
-        _effect.Texture = texture;
+        _effect.Texture = region.Texture;
         foreach (var pass in _effect.CurrentTechnique.Passes)
         {
             pass.Apply();
@@ -72,13 +72,13 @@ public sealed class RadialFill : IDisposable
         drawer.Begin();
     }
 
-    static VertexPositionColorTexture Vertex(in Matrix4x4 world, Vector2 centre, Vector2 half, Vector2 unit, Color color, in Letterbox box)
+    static VertexPositionColorTexture Vertex(in Matrix4x4 world, Vector2 centre, Vector2 half, Vector2 unit, Color color, in PictureRegion region,
+        in Letterbox box)
     {
         var local = centre + unit * half;
         var p = Vector3.Transform(new Vector3(local, 0f), world);
         var screen = box.ToViewport(new Vector2(p.X, p.Y));
-        return new VertexPositionColorTexture(new XnaVector3(screen.X, screen.Y, 0f), color,
-            new XnaVector2((unit.X + 1f) / 2f, (1f - unit.Y) / 2f));
+        return new VertexPositionColorTexture(new XnaVector3(screen.X, screen.Y, 0f), color, region.Uv((unit.X + 1f) / 2f, (1f - unit.Y) / 2f));
     }
 
     public void Dispose() => _effect.Dispose();

@@ -29,6 +29,7 @@ public sealed class SpriteDrawer : IDisposable
         Batch = new SpriteBatch(device);
         White = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
         White.SetData([Color.White]);
+        WhiteRegion = PictureRegion.Whole(White, true);
         GrowBatch();
     }
 
@@ -43,6 +44,8 @@ public sealed class SpriteDrawer : IDisposable
 
     public SpriteBatch Batch { get; }
     public Texture2D White { get; }
+    /// <summary>The white pixel, drawn for plain boxes.</summary>
+    public PictureRegion WhiteRegion { get; }
     public PictureTextures Textures { get; }
     public GraphicsDevice Device => _device;
 
@@ -59,13 +62,13 @@ public sealed class SpriteDrawer : IDisposable
     public void DrawPicture(Picture? picture, in Placement at, Color color, Vector2 from, Vector2 to, in Letterbox box, bool named = true)
     {
         if (!at.IsVisible) return;
-        var texture = picture is null ? White : Textures.Get(picture);
-        if (texture is null)
+        var region = picture is null ? WhiteRegion : Textures.Get(picture);
+        if (region is not { } shown)
         {
             DrawPlaceholder(picture!.Name, at, color, box, named);
             return;
         }
-        DrawPart(texture, at, color, from, to);
+        DrawPart(shown, at, color, from, to);
     }
 
     public void DrawPicture(Picture? picture, in Placement at, Color color, in Letterbox box, bool named = true) =>
@@ -74,14 +77,14 @@ public sealed class SpriteDrawer : IDisposable
     /// <summary>The placeholder's grey under the widget's tint, for shapes other than a box.</summary>
     public static Color PlaceholderTint(Color tint) => Tinted(PlaceholderGrey, tint, tint.A / 255f);
 
-    public void DrawPart(Texture2D texture, in Placement at, Color color, Vector2 from, Vector2 to)
+    public void DrawPart(in PictureRegion region, in Placement at, Color color, Vector2 from, Vector2 to)
     {
-        var x0 = (int)MathF.Round(from.X * texture.Width);
-        var y0 = (int)MathF.Round(from.Y * texture.Height);
-        var w = Math.Max(1, (int)MathF.Round(to.X * texture.Width) - x0);
-        var h = Math.Max(1, (int)MathF.Round(to.Y * texture.Height) - y0);
-        var source = new Rectangle(x0, y0, w, h);
-        Batch.Draw(texture, ToXna(at.Centre), source, color, at.Rotation, new XnaVector2(w / 2f, h / 2f),
+        var x0 = (int)MathF.Round(from.X * region.Width);
+        var y0 = (int)MathF.Round(from.Y * region.Height);
+        var w = Math.Max(1, (int)MathF.Round(to.X * region.Width) - x0);
+        var h = Math.Max(1, (int)MathF.Round(to.Y * region.Height) - y0);
+        var source = new Rectangle(region.Source.X + x0, region.Source.Y + y0, w, h);
+        Batch.Draw(region.Texture, ToXna(at.Centre), source, color, at.Rotation, new XnaVector2(w / 2f, h / 2f),
             new XnaVector2(at.Size.X / w, at.Size.Y / h), at.Flipped ? SpriteEffects.FlipVertically : SpriteEffects.None, 0f);
     }
 
@@ -93,9 +96,9 @@ public sealed class SpriteDrawer : IDisposable
     void DrawPlaceholder(string name, in Placement at, Color tint, in Letterbox box, bool named)
     {
         var alpha = tint.A / 255f;
-        DrawPart(White, at, Tinted(PlaceholderEdge, tint, alpha), Vector2.Zero, Vector2.One);
+        DrawPart(WhiteRegion, at, Tinted(PlaceholderEdge, tint, alpha), Vector2.Zero, Vector2.One);
         var inner = at with { Size = at.Size - new Vector2(2f * PlaceholderEdgePixels) };
-        if (inner.IsVisible) DrawPart(White, inner, Tinted(PlaceholderGrey, tint, alpha), Vector2.Zero, Vector2.One);
+        if (inner.IsVisible) DrawPart(WhiteRegion, inner, Tinted(PlaceholderGrey, tint, alpha), Vector2.Zero, Vector2.One);
         if (_fonts is null || !named) return;
         var font = _fonts.Get(false, Math.Max(8, (int)MathF.Round(14f * box.Scale)));
         var size = font.MeasureString(name);

@@ -126,7 +126,7 @@ public sealed partial class WorldRenderer : IDisposable
     {
         if (widget is Label or ParticleEffect or ProgressBar || widget.FinalAlpha < 1f) return false;
         var picture = widget is ImageWidget image ? (image.FillAmount >= 1f ? image.Image : null) : widget.NaturalPicture;
-        if (picture is null || _drawer.Textures.Get(picture) is not { } texture || !_drawer.Textures.IsOpaque(texture)) return false;
+        if (picture is null || _drawer.Textures.Get(picture) is not { Opaque: true }) return false;
         return Placement.Of(widget.Owner.WorldMatrix, Placement.BoxCentre(widget), widget.Size, box).Fills(box);
     }
 
@@ -180,9 +180,9 @@ public sealed partial class WorldRenderer : IDisposable
                     color, new Vector2(0f, 1f - fill), Vector2.One, box);
                 break;
             case FillMethod.Radial:
-                var texture = _drawer.Textures.Get(image.Image);
-                _radial.Draw(_drawer, texture ?? _drawer.White, world, centre, size / 2f, fill,
-                    texture is null ? SpriteDrawer.PlaceholderTint(color) : color, box);
+                var region = _drawer.Textures.Get(image.Image);
+                _radial.Draw(_drawer, region ?? _drawer.WhiteRegion, world, centre, size / 2f, fill,
+                    region is null ? SpriteDrawer.PlaceholderTint(color) : color, box);
                 break;
         }
     }

@@ -165,10 +165,13 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         var log = _world.Log;
         _fonts = TextFonts.Load(log);
-        var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale), PainterThreads);
+        var library = _world.Pictures;
+        // Pictures held on a condition may be dropped, so they keep textures of their own instead of a place on a page.
+        var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale), PainterThreads,
+            library.HasCondition, paged: !_options.NoAtlas);
         // The first screen's pictures first; the rest arrive while it plays, and any asked for early is painted then.
         // Pictures held back until wanted (upgrades not bought) are left for the residency check to paint.
-        textures.PaintInBackground(FirstScreenPictures.Then(_world, _world.Pictures.All.Where(p => _world.Pictures.Wanted(p.Name))));
+        textures.PaintInBackground(FirstScreenPictures.Then(_world, library.All.Where(p => library.Wanted(p.Name))));
         _drawer = new SpriteDrawer(GraphicsDevice, textures, _fonts);
         _renderer = new WorldRenderer(_drawer, new LabelDrawer(_fonts));
         _notices = new NoticeDrawer(_fonts);

@@ -2,11 +2,11 @@ using System.Globalization;
 
 namespace Cashier.Desktop.Hosting;
 
-/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>, <c>--report-steps</c>, <c>--icon FILE</c>.</summary>
+/// <summary>The command line: <c>--screenshot FILE</c>, <c>--frames N</c>, <c>--store PATH</c>, <c>--shots DIR</c>, <c>--seed N</c>, <c>--demo</c>, <c>--report-steps</c>, <c>--icon FILE</c>, <c>--no-atlas</c>.</summary>
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps] [--icon FILE.png|FILE.ico]";
+        "usage: Cashier [--store PATH] [--frames N] [--screenshot FILE.png] [--shots DIR] [--seed N] [--demo] [--report-steps] [--icon FILE.png|FILE.ico] [--no-atlas]";
 
     /// <summary>Where to save the last frame as a PNG before quitting.</summary>
     public string? ScreenshotPath { get; init; }
@@ -25,6 +25,9 @@ public sealed record HostOptions
     public bool ReportSteps { get; init; }
     /// <summary>Paint the game's icon into this PNG (an .ico by the ending) and quit, without a window (for a desktop entry, Cashier.exe).</summary>
     public string? IconPath { get; init; }
+    /// <summary>Draw every picture from a texture of its own instead of packing the small ones onto atlas pages: the
+    /// screen must look the same, which the window tests check, and the benchmark measures what the pages save.</summary>
+    public bool NoAtlas { get; init; }
 
     /// <summary>A screenshot without a frame count is taken after this many frames.</summary>
     public const int ScreenshotFrames = 30;
@@ -48,6 +51,9 @@ public sealed record HostOptions
                     break;
                 case "--report-steps":
                     options = options with { ReportSteps = true };
+                    break;
+                case "--no-atlas":
+                    options = options with { NoAtlas = true };
                     break;
                 case "--screenshot":
                     var file = Value();

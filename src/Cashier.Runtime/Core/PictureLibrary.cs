@@ -34,6 +34,9 @@ public sealed class PictureLibrary
     /// <summary>Pictures given a condition with <see cref="ShownOnlyWhen"/>.</summary>
     public IReadOnlyList<Picture> Conditional => _conditional;
 
+    /// <summary>True for a picture given a condition with <see cref="ShownOnlyWhen"/>.</summary>
+    public bool HasCondition(string name) => _wantedWhen.ContainsKey(name);
+
     /// <summary>False only for a picture whose condition does not hold now.</summary>
     public bool Wanted(string name) => !_wantedWhen.TryGetValue(name, out var wanted) || wanted();
 }

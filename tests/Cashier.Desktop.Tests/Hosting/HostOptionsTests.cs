@@ -14,9 +14,9 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        Assert.True(HostOptions.TryParse(["--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--shots", "pics", "--seed", "7", "--demo", "--report-steps", "--icon", "i.png"],
+        Assert.True(HostOptions.TryParse(["--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--shots", "pics", "--seed", "7", "--demo", "--report-steps", "--icon", "i.png", "--no-atlas"],
             out var options, out _));
-        Assert.Equal(new HostOptions { StorePath = "/tmp/p.json", ScreenshotPath = "shot.png", Frames = 5, ShotsFolder = "pics", Seed = 7, Demo = true, ReportSteps = true, IconPath = "i.png" }, options);
+        Assert.Equal(new HostOptions { StorePath = "/tmp/p.json", ScreenshotPath = "shot.png", Frames = 5, ShotsFolder = "pics", Seed = 7, Demo = true, ReportSteps = true, IconPath = "i.png", NoAtlas = true }, options);
     }
 
     [Fact]
