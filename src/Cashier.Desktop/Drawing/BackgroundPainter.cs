@@ -15,7 +15,7 @@ sealed class BackgroundPainter : IDisposable
     readonly Dictionary<string, PaintJob> _byName = new(StringComparer.Ordinal);
     readonly ConcurrentQueue<PaintJob> _painted = new();
     /// <summary>Bytes of painted pixels not yet uploaded; one large picture may go over on its own.</summary>
-    const long InFlightBudget = 8L * 1024 * 1024;
+    const long InFlightBudget = 4L * 1024 * 1024;
 
     readonly object _gate = new();
     long _inFlight;

@@ -37,7 +37,7 @@ public sealed class PictureTextures : IResidentPictures, IDisposable
     /// While pictures are painted, dropped buffers and the painters' garbage are collected every this many bytes:
     /// left to the collector's own pace they pile up to tens of megabytes over the textures before it comes round.
     /// </summary>
-    const long CollectEvery = 4L << 20;
+    const long CollectEvery = 2L << 20;
 
     /// <summary>The side of an atlas page: within what every GPU the game runs on takes.</summary>
     public const int PageSide = 2048;
