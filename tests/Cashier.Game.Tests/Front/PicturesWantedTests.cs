@@ -12,55 +12,39 @@ public class PicturesWantedTests : GameTest
 {
     static bool Wanted(FrontGame game, Picture picture) => game.World.Pictures.Wanted(picture.Name);
 
-    /// <summary>Pictures held only near play: the aisle's and the counter's backdrops and fittings, the packing table's set.</summary>
-    public static TheoryData<string> NearPlay =>
-    [
-        AislePictures.Background.Name, CounterPictures.Background.Name, AislePictures.Rack.Name, AislePictures.List.Name,
-        CounterPictures.Table.Name, CounterPictures.Drawer.Name,
-        PackingPictures.Mat.Name, PackingPictures.Bow[2].Name,
-    ];
-
-    /// <summary>Pictures only the menus show: their backdrop and the market's cards.</summary>
-    public static TheoryData<string> MenusOnly => [FrontPictures.Background.Name, MarketPictures.ItemsCard.Name, MarketPictures.SideCard.Name];
+    /// <summary>
+    /// Pictures held only near play (the aisle's and the counter's backdrops and fittings, the packing table's set),
+    /// and pictures only the menus show (their backdrop, the market's cards), which go the other way.
+    /// </summary>
+    public static TheoryData<string, bool> ByScreen => new()
+    {
+        { AislePictures.Background.Name, true }, { CounterPictures.Background.Name, true },
+        { AislePictures.Rack.Name, true }, { AislePictures.List.Name, true },
+        { CounterPictures.Table.Name, true }, { CounterPictures.Drawer.Name, true },
+        { PackingPictures.Mat.Name, true }, { PackingPictures.Bow[2].Name, true },
+        { FrontPictures.Background.Name, false }, { MarketPictures.ItemsCard.Name, false }, { MarketPictures.SideCard.Name, false },
+    };
 
     [Theory]
-    [MemberData(nameof(MenusOnly))]
-    public void A_menus_picture_is_wanted_on_the_menus_and_let_go_on_the_shop_floor(string picture)
+    [MemberData(nameof(ByScreen))]
+    public void A_picture_is_wanted_near_the_screens_that_show_it_on_the_way_from_the_title_into_a_level(string picture, bool nearPlay)
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.IsLocked(0), 1);
         var game = new FrontGame(store);
-        Assert.True(game.World.Pictures.Wanted(picture));
+        Assert.Equal(!nearPlay, game.World.Pictures.Wanted(picture));
 
         game.Tap(GameState.MainMenuScene, "Play");
         game.WaitFor(GameState.GameModeScene);
-        Assert.True(game.World.Pictures.Wanted(picture));
+        Assert.Equal(!nearPlay, game.World.Pictures.Wanted(picture));
 
+        // The level list: the floor is a tap away, the menus' backdrop stays only while it is shown.
         game.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal);
-        game.Tap(GameState.GamePlaySceneNormal, "Front/LevelList/Level1");
-        game.WaitFor(GameState.PickingScene);
-        Assert.False(game.World.Pictures.Wanted(picture));
-    }
-
-    [Theory]
-    [MemberData(nameof(NearPlay))]
-    public void A_play_picture_is_wanted_from_the_loading_screen_into_a_level_and_not_on_the_title_or_the_mode_screen(string picture)
-    {
-        var store = new MemoryStore();
-        store.SetInt(ProgressKeys.IsLocked(0), 1);
-        var game = new FrontGame(store);
-        Assert.False(game.World.Pictures.Wanted(picture));
-
-        game.Tap(GameState.MainMenuScene, "Play");
-        game.WaitFor(GameState.GameModeScene);
-        Assert.False(game.World.Pictures.Wanted(picture));
-
-        game.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal);
-        Assert.True(game.World.Pictures.Wanted(picture));
+        Assert.Equal(nearPlay, game.World.Pictures.Wanted(picture));
 
         game.Tap(GameState.GamePlaySceneNormal, "Front/LevelList/Level1");
         game.WaitFor(GameState.PickingScene);
-        Assert.True(game.World.Pictures.Wanted(picture));
+        Assert.Equal(nearPlay, game.World.Pictures.Wanted(picture));
         // Not bought: the upgraded walls stay unwanted even on the floor.
         Assert.False(Wanted(game, AislePictures.BackgroundUpgraded));
         Assert.False(Wanted(game, CounterPictures.BackgroundUpgraded));
