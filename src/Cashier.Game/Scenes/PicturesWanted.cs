@@ -54,26 +54,31 @@ public static class PicturesWanted
         .. PackingPictures.All.Select(p => (p, (Func<bool>)FloorNear)),
     ];
 
-    /// <summary>False only mid-level: a pause, a result or any other screen brings the menus near.</summary>
-    static bool MenusNear()
-    {
-        var world = World.Current;
-        if (world is null || world.ActiveSceneIndex != GameScenes.GameSceneIndex) return true;
-        var menus = Singleton<MenuManager>.Instance;
-        return menus is null || !menus.navigationStack.TryPeek(out var top) || Array.IndexOf(MidLevel, top) < 0;
-    }
+    /// <summary>False only mid-level: the pause screen or any screen out of a level brings the menus near.</summary>
+    static bool MenusNear() => Locate(out var top) is not Where.Screen || Array.IndexOf(MidLevel, top) < 0;
 
     static bool Bought(string key) => World.Current is null || Coins.Owned(key);
 
     /// <summary>True while the game scene's menus show a screen near play; held when there are no menus to ask.</summary>
-    static bool FloorNear()
+    static bool FloorNear() => Locate(out var top) switch
     {
+        Where.Unknown => true,
+        Where.Screen => Array.IndexOf(NearTheFloor, top) >= 0,
+        // Another scene, or no screen yet: the game scene has just come in, and the title comes first.
+        _ => false,
+    };
+
+    /// <summary>How far the game's menus have got: nothing to ask (no world or no menus), another scene, no screen yet, or a screen.</summary>
+    enum Where { Unknown, OtherScene, NoScreen, Screen }
+
+    static Where Locate(out GameState top)
+    {
+        top = default;
         var world = World.Current;
-        if (world is null) return true;
-        if (world.ActiveSceneIndex != GameScenes.GameSceneIndex) return false;
+        if (world is null) return Where.Unknown;
+        if (world.ActiveSceneIndex != GameScenes.GameSceneIndex) return Where.OtherScene;
         var menus = Singleton<MenuManager>.Instance;
-        if (menus is null) return true;
-        // No screen yet: the scene has just come in, and the title comes first.
-        return menus.navigationStack.TryPeek(out var top) && Array.IndexOf(NearTheFloor, top) >= 0;
+        if (menus is null) return Where.Unknown;
+        return menus.navigationStack.TryPeek(out top) ? Where.Screen : Where.NoScreen;
     }
 }
