@@ -1,22 +1,26 @@
 namespace Cashier.Game.Content;
 
-/// <summary>How the packing screen wraps an item.</summary>
-public enum ItemPacking { Wrapper, Bag, Box }
+/// <summary>How the packing screen wraps an item; <see cref="None"/> for an id outside the catalogue.</summary>
+public enum PackingKind { None, Wrapper, Bag, Box }
 
 /// <summary>One thing the shop sells; its id is its index in the catalogue.</summary>
-public readonly record struct CatalogueItem(int Id, string Name, float Price, ItemPacking Packing)
+public readonly record struct CatalogueItem(int Id, string Name, float Price, PackingKind Packing)
 {
+    /// <summary>Shirts keep the picture their packing queue button was given in the scene.</summary>
     public bool IsShirt => Id is Catalogue.TShirt or Catalogue.Shirt;
-    public bool OnLists => Id != Catalogue.NeverListed;
+
+    /// <summary>Item 0 stands on the shelf but the shelf matches ids from 1 up; item 16 is asked for by nobody.
+    /// Neither makes a list, so neither is sold in the market nor ordered in Free mode.</summary>
+    public bool OnLists => Id is not (Catalogue.ShelfOnly or Catalogue.NeverAskedFor);
 }
 
 /// <summary>
-/// The item catalogue by id: 0-12 gifts that get wrapped, 13-34 goods that go in bags (21 and 26 are
-/// shirts), 35-39 goods that go in boxes. Item 16 is stocked but never asked for.
+/// The item catalogue by id, the one place the game reads an item's rules from: 0-12 gifts that get
+/// wrapped, 13-34 goods that go in bags (21 and 26 are shirts), 35-39 goods that go in boxes.
 /// </summary>
 public static class Catalogue
 {
-    public const int TShirt = 21, Shirt = 26, NeverListed = 16;
+    public const int TShirt = 21, Shirt = 26, ShelfOnly = 0, NeverAskedFor = 16;
     const int FirstBagged = 13, FirstBoxed = 35;
 
     /// <summary>
@@ -35,14 +39,29 @@ public static class Catalogue
     ];
 
     public static readonly CatalogueItem[] All = Enumerable.Range(0, PriceById.Length)
-        .Select(id => new CatalogueItem(id, ItemNames.All[id], PriceById[id], KindOf(id)))
+        .Select(id => new CatalogueItem(id, ItemNames.All[id], PriceById[id], BandOf(id)))
         .ToArray();
+
+    /// <summary>The ids a shopping list can hold, in id order: the market, the Free order, the lists' entries
+    /// and the Normal pool all show these.</summary>
+    public static ReadOnlySpan<int> ListedIds => Listed;
+
+    static readonly int[] Listed = [.. All.Where(i => i.OnLists).Select(i => i.Id)];
 
     /// <summary>Prices by item id, as the gameplay screen holds them.</summary>
     public static float[] Prices() => (float[])PriceById.Clone();
 
     public static int Count => All.Length;
 
-    static ItemPacking KindOf(int id) =>
-        id < FirstBagged ? ItemPacking.Wrapper : id < FirstBoxed ? ItemPacking.Bag : ItemPacking.Box;
+    public static bool Has(int id) => id >= 0 && id < All.Length;
+
+    /// <summary>False for an id outside the catalogue (an empty list row) as well as for an unlisted item.</summary>
+    public static bool IsListed(int id) => Has(id) && All[id].OnLists;
+
+    public static PackingKind PackingOf(int id) => Has(id) ? All[id].Packing : PackingKind.None;
+
+    public static bool IsShirt(int id) => Has(id) && All[id].IsShirt;
+
+    static PackingKind BandOf(int id) =>
+        id < FirstBagged ? PackingKind.Wrapper : id < FirstBoxed ? PackingKind.Bag : PackingKind.Box;
 }

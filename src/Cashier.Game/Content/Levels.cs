@@ -36,12 +36,23 @@ public static class LevelTable
     /// <summary>The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.</summary>
     public static int MinutesGiven(int clockMinutes) => clockMinutes + 1;
 
-    /// <summary>Items on a shopping list, and so bought at the counter, at this level: 3 for levels 0-2, 4 for 3-5, 5
-    /// otherwise. The picking floor, the counter and the tests all ask here.</summary>
-    public static int ItemsOnList(int level) => level switch
+    /// <summary>The rows of the three shopping lists, by list number 1 to 3.</summary>
+    static readonly int[] RowsByList = [3, 4, 5];
+
+    public static int ListCount => RowsByList.Length;
+
+    /// <summary>The list a level shows: list 1 for levels 0-2, 2 for 3-5, 3 otherwise.</summary>
+    public static int ListFor(int level) => level switch
     {
-        >= 0 and <= 2 => 3,
-        >= 3 and <= 5 => 4,
-        _ => 5,
+        >= 0 and <= 2 => 1,
+        >= 3 and <= 5 => 2,
+        _ => 3,
     };
+
+    /// <summary>Rows of list <paramref name="listNo"/> (1 to <see cref="ListCount"/>).</summary>
+    public static int RowsOf(int listNo) => RowsByList[listNo - 1];
+
+    /// <summary>Items on a shopping list, and so bought at the counter and packed, at this level: 3, 4 or 5.
+    /// The picking floor, the counter, the packing screen and the tests all ask here.</summary>
+    public static int ItemsOnList(int level) => RowsOf(ListFor(level));
 }

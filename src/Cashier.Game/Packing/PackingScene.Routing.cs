@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Packing;
@@ -12,7 +13,7 @@ public sealed partial class PackingScene
     /// <summary>Presents the current item's packing: the box, the bag or the wrapper its id calls for.</summary>
     public void GridOrPackingCheck(int value)
     {
-        switch (PackingRules.KindOf(value))
+        switch (Catalogue.PackingOf(value))
         {
             case PackingKind.Box: PresentBox(); break;
             case PackingKind.Bag: PresentBag(); break;

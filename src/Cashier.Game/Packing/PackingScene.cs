@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 
@@ -119,7 +120,7 @@ public sealed partial class PackingScene : BaseMenu
         defaultRapperLower = rapperLower.Picture();
         defaultRapperCenter = rapperCenter.Picture();
         defaultRapperBow = bow.Picture();
-        NoOfItems = PackingRules.ItemsForLevel(record.currentLevel);
+        NoOfItems = LevelTable.ItemsOnList(record.currentLevel);
         record.NumItemPacking = NoOfItems;
         PictureQueue(record);
     }
@@ -128,7 +129,7 @@ public sealed partial class PackingScene : BaseMenu
     {
         for (var a = 0; a < NoOfItems; a++)
         {
-            if (PackingRules.KeepsButtonPicture(ItemAt(a))) continue;
+            if (Catalogue.IsShirt(ItemAt(a))) continue;
             if (QueuePicture(counter) is { } picture)
             {
                 var texture = buttonItemAray[a].Texture();

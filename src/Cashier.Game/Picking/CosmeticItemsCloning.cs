@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
 
@@ -31,13 +32,8 @@ public sealed class CosmeticItemsCloning : Behaviour
         var game = Play;
         // Past the last customer there is no basket to fill.
         if (game.trolleyCount >= Basket.Count || Owner.Parent == Basket[game.trolleyCount]) return;
-        switch (game.ListNo)
-        {
-            case 1: counter = 3; break;
-            case 2: counter = 4; break;
-            case 3: counter = 5; break;
-            default: return;
-        }
+        if (game.ListNo < 1 || game.ListNo > LevelTable.ListCount) return;
+        counter = LevelTable.RowsOf(game.ListNo);
         var list = List[game.ListNo - 1];
         for (var p = 1; p <= counter; p++)
         {

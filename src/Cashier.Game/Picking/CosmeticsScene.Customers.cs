@@ -72,7 +72,7 @@ public sealed partial class CosmeticsScene
         Frames(CurrentCustomer).ShowFrame(1);
         var game = Play;
         game.trolleyCount = count;
-        SetLists(List1, List2, List3);
+        SetLists();
         var (list, listNo, rows) = ListForLevel(game.currentLevel);
         if (RowsDrawn() < rows)
         {
@@ -135,11 +135,11 @@ public sealed partial class CosmeticsScene
         PickingSound.MenuMusic();
     }
 
-    /// <summary>The list of as many rows as the level has items (3, 4 or 5), and its number (1, 2 or 3).</summary>
+    /// <summary>The level's list, its number and its rows.</summary>
     (SceneObject List, int ListNo, int Rows) ListForLevel(int level)
     {
-        var rows = LevelTable.ItemsOnList(level);
-        return (rows switch { 3 => List1, 4 => List2, _ => List3 }, rows - 2, rows);
+        var listNo = LevelTable.ListFor(level);
+        return (ListNumbered(listNo)!, listNo, LevelTable.RowsOf(listNo));
     }
 
     int RowsDrawn()

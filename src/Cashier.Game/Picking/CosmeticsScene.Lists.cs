@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Platform;
 using Cashier.Runtime;
@@ -11,7 +12,10 @@ public sealed partial class CosmeticsScene
     static readonly string[] RowNames = ["1", "2", "3", "4", "5"];
 
     /// <summary>The list in use by <see cref="GameManager.ListNo"/>, or none before a list is shown.</summary>
-    SceneObject? CurrentList => Play.ListNo switch
+    SceneObject? CurrentList => ListNumbered(Play.ListNo);
+
+    /// <summary>List 1, 2 or 3, of <see cref="LevelTable.RowsOf"/> rows.</summary>
+    SceneObject? ListNumbered(int listNo) => listNo switch
     {
         1 => List1,
         2 => List2,
@@ -19,7 +23,7 @@ public sealed partial class CosmeticsScene
         _ => null,
     };
 
-    void SetLists(SceneObject list1, SceneObject list2, SceneObject list3)
+    void SetLists()
     {
         var store = Device.Store;
         counter = 0;
@@ -43,9 +47,8 @@ public sealed partial class CosmeticsScene
             if (id != ItemIds.Empty)
             {
                 var name = ItemIds.Name(id);
-                ShowEntry(list1, row, name, row <= 3);
-                ShowEntry(list2, row, name, row <= 4);
-                ShowEntry(list3, row, name, true);
+                for (var listNo = 1; listNo <= LevelTable.ListCount; listNo++)
+                    if (row <= LevelTable.RowsOf(listNo)) ShowEntry(ListNumbered(listNo), row, name);
             }
             FiveItems[row - 1] = id;
             forCheckout?[row - 1] = id;
@@ -76,11 +79,8 @@ public sealed partial class CosmeticsScene
         return [.. pool];
     }
 
-    static void ShowEntry(SceneObject list, int row, string itemName, bool listHasRow)
-    {
-        if (!listHasRow) return;
-        list.FindChild(RowNames[row - 1])?.FindChild(itemName)?.SetActive(true);
-    }
+    static void ShowEntry(SceneObject? list, int row, string itemName) =>
+        list?.FindChild(RowNames[row - 1])?.FindChild(itemName)?.SetActive(true);
 
     /// <summary>Hides every entry of every list, and its tick.</summary>
     void ResetAllLists()
@@ -89,15 +89,14 @@ public sealed partial class CosmeticsScene
         for (var r = 1; r <= Rows; r++)
             for (var e = 0; e < Number; e++)
             {
-                if (r <= 3) HideEntry(List1, r, e);
-                if (r <= 4) HideEntry(List2, r, e);
-                HideEntry(List3, r, e);
+                for (var listNo = 1; listNo <= LevelTable.ListCount; listNo++)
+                    if (r <= LevelTable.RowsOf(listNo)) HideEntry(ListNumbered(listNo), r, e);
             }
     }
 
-    static void HideEntry(SceneObject list, int row, int entryIndex)
+    static void HideEntry(SceneObject? list, int row, int entryIndex)
     {
-        if (list.FindChild(RowNames[row - 1]) is not { } rowObject || entryIndex >= rowObject.ChildCount) return;
+        if (list?.FindChild(RowNames[row - 1]) is not { } rowObject || entryIndex >= rowObject.ChildCount) return;
         var entry = rowObject.GetChild(entryIndex);
         if (entry.ChildCount > 0) entry.GetChild(0).SetActive(false);
         entry.SetActive(false);

@@ -8,9 +8,6 @@ public static class ItemIds
     /// <summary>Marks a list row that holds no item.</summary>
     public const int Empty = 55;
 
-    /// <summary>Asked for by nobody: stocked, never on a list.</summary>
-    public const int NeverListed = 16;
-
     public static string Name(int id) => id.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>False for a name that is not a plain decimal id (an order slot nobody filled yet).</summary>

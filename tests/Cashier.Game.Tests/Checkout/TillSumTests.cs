@@ -23,7 +23,7 @@ public sealed class TillSumTests(ITestOutputHelper output)
 
     sealed class Walk
     {
-        public readonly int[] Ids = [.. PickingAisle.ListableIds()];
+        public readonly int[] Ids = Catalogue.ListedIds.ToArray();
         public readonly float[] Prices = Catalogue.Prices();
         public readonly int[][] TargetsByLength = TargetsFor();
         readonly bool[] _used = new bool[Catalogue.Count];

@@ -186,7 +186,7 @@ public sealed class WaysOutTests : GameTest
         for (var id = 13; id <= 34; id++) store.SetInt(ItemIds.Name(id), 1);
         var player = AtLevelList(Normal, store);
         var listed = player.Pick(player.ChooseLevel(3));
-        var kinds = listed[..4].Select(PackingRules.KindOf).ToArray();
+        var kinds = listed[..4].Select(Catalogue.PackingOf).ToArray();
         Assert.Contains(kinds.Zip(kinds.Skip(1)), pair => pair == (PackingKind.Bag, PackingKind.Bag));
         var counter = Checkout.CounterGame.In(player.Host);
         counter.ServeAllItems();

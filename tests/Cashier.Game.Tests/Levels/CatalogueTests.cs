@@ -5,15 +5,18 @@ namespace Cashier.Game.Tests.Levels;
 public class CatalogueTests
 {
     [Theory]
-    [InlineData(0, ItemPacking.Wrapper)]
-    [InlineData(12, ItemPacking.Wrapper)]
-    [InlineData(13, ItemPacking.Bag)]
-    [InlineData(21, ItemPacking.Bag)]
-    [InlineData(34, ItemPacking.Bag)]
-    [InlineData(35, ItemPacking.Box)]
-    [InlineData(39, ItemPacking.Box)]
-    public void Each_item_is_packed_by_its_id_band(int id, ItemPacking packing) =>
-        Assert.Equal(packing, Catalogue.All[id].Packing);
+    [InlineData(0, PackingKind.Wrapper)]
+    [InlineData(12, PackingKind.Wrapper)]
+    [InlineData(13, PackingKind.Bag)]
+    [InlineData(21, PackingKind.Bag)]
+    [InlineData(34, PackingKind.Bag)]
+    [InlineData(35, PackingKind.Box)]
+    [InlineData(39, PackingKind.Box)]
+    [InlineData(-1, PackingKind.None)]
+    [InlineData(40, PackingKind.None)]
+    [InlineData(55, PackingKind.None)]
+    public void Each_item_is_packed_by_its_id_band_and_no_id_outside_the_catalogue_is_packed(int id, PackingKind packing) =>
+        Assert.Equal(packing, Catalogue.PackingOf(id));
 
     [Fact]
     public void The_catalogue_covers_every_item_picture_with_a_name_and_a_price_in_cents()
@@ -30,9 +33,11 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Only_the_two_shirts_are_shirts_and_only_item_16_stays_off_the_lists()
+    public void Only_the_two_shirts_are_shirts_and_only_items_0_and_16_stay_off_the_lists()
     {
-        Assert.Equal([21, 26], Catalogue.All.Where(i => i.IsShirt).Select(i => i.Id));
-        Assert.Equal([16], Catalogue.All.Where(i => !i.OnLists).Select(i => i.Id));
+        Assert.Equal([21, 26], Enumerable.Range(-1, Catalogue.Count + 2).Where(Catalogue.IsShirt));
+        Assert.Equal([0, 16], Catalogue.All.Where(i => !i.OnLists).Select(i => i.Id));
+        Assert.Equal(Catalogue.All.Where(i => i.OnLists).Select(i => i.Id), Catalogue.ListedIds.ToArray());
+        Assert.False(Catalogue.IsListed(Game.Picking.ItemIds.Empty));
     }
 }

@@ -28,7 +28,7 @@ public sealed class PickingVisitTests : GameTest
         var listed = floor.ListedItems();
         Assert.Equal(rows, listed.Length);
         Assert.Equal(screen.FiveItems.Take(rows), listed);
-        Assert.DoesNotContain(ItemIds.NeverListed, screen.FiveItems);
+        Assert.All(screen.FiveItems, id => Assert.True(Catalogue.IsListed(id), $"item {id} is on a list"));
         Assert.Equal(5, screen.FiveItems.Distinct().Count());
         Assert.Equal(screen.FiveItems, ItemsArray);
         Assert.Equal(screen.FiveItems, floor.Game.ItemsFromShopping4Customer1);
@@ -66,7 +66,7 @@ public sealed class PickingVisitTests : GameTest
         var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
         floor.StartShift();
         var first = floor.ListedItems()[0];
-        var offList = Enumerable.Range(1, 39).First(id => id != ItemIds.NeverListed && !floor.Screen.FiveItems.Contains(id));
+        var offList = Catalogue.ListedIds.ToArray().First(id => !floor.Screen.FiveItems.Contains(id));
 
         floor.Host.Audio.Clear();
         floor.Pick(first);

@@ -25,7 +25,7 @@ static class MarketItems
         Text("Hint", "Unlocked items turn up on your customers' lists.", SmallSize, card).At(0, 210).With<Label>(l => l.Depth = 2);
         var covers = new CheckUnlockItems();
         card.With(covers);
-        var ids = PickingAisle.ListableIds().ToArray();
+        var ids = Catalogue.ListedIds;
         for (var i = 0; i < ids.Length; i++)
         {
             var x = (i % Columns - (Columns - 1) / 2f) * Step;

@@ -38,7 +38,7 @@ static class FreeOrderScreen
         var close = new ShowHide { Hide = [screen] };
         next.With(close).OnClick(close.Switch);
 
-        var ids = PickingAisle.ListableIds().ToArray();
+        var ids = Catalogue.ListedIds;
         for (var i = 0; i < ids.Length; i++)
         {
             var x = (i % Columns - (Columns - 1) / 2f) * TileStep;

@@ -18,17 +18,17 @@ static class PickingAisle
     /// <summary>Where items stand on the three boards, from the rack's centre: top, middle, bottom.</summary>
     static readonly float[] BoardY = [103.5f, -16.5f, -136.5f];
     /// <summary>One more than the highest id on the shelf: every listed id can be matched.</summary>
-    public const int MatchSize = 40;
+    public static int MatchSize => Catalogue.Count;
 
     public static SceneObject Build(SceneObject parent, PickingFloorScreen screen, List<SceneObject> baskets, List<SceneObject> lists)
     {
         var bg = Sprite("BG", AislePictures.Background, parent).At(PickingFloorScreen.AisleLeftEnd, 0).Into(out screen.BG);
-        var racks = (ItemPictures.All.Length + ItemsPerRack - 1) / ItemsPerRack;
+        var racks = (Catalogue.Count + ItemsPerRack - 1) / ItemsPerRack;
         for (var r = 0; r < racks; r++)
             Sprite("Rack" + r, AislePictures.Rack, bg).At(RackX0 + r * RackStep, RackY).Sized(RackWidth, RackHeight)
                 .With<SpriteWidget>(w => w.Depth = PickingLook.Rack - PickingLook.Aisle).UpgradesWithRack(bg);
         var shelf = Obj("MainItems", bg).Into(out screen.MainItems);
-        for (var id = 0; id < ItemPictures.All.Length; id++) ShelfItem(shelf, id, baskets, lists);
+        for (var id = 0; id < Catalogue.Count; id++) ShelfItem(shelf, id, baskets, lists);
         bg.Layer(PickingLook.Aisle);
         return bg;
     }
@@ -64,15 +64,11 @@ static class PickingAisle
         item.Layer(PickingLook.ShelfItem - PickingLook.Aisle);
     }
 
-    /// <summary>Normal mode draws lists from these ids (those unlocked); item 0 and item 16 never make a list.</summary>
+    /// <summary>Normal mode draws lists from these ids (those unlocked).</summary>
     public static SceneObject ItemPool(SceneObject parent, PickingFloorScreen screen)
     {
         var pool = Obj("ItemPool", parent).Hidden().Into(out screen.items);
-        foreach (var id in ListableIds()) Obj(ItemIds.Name(id), pool);
+        foreach (var id in Catalogue.ListedIds) Obj(ItemIds.Name(id), pool);
         return pool;
     }
-
-    /// <summary>The ids a list can hold: the shelf matches ids from 1 up, and 16 is never asked for.</summary>
-    public static IEnumerable<int> ListableIds() =>
-        Enumerable.Range(1, MatchSize - 1).Where(id => id != ItemIds.NeverListed);
 }

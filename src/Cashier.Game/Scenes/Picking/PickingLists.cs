@@ -7,7 +7,7 @@ using static Cashier.Game.Scenes.Authoring;
 namespace Cashier.Game.Scenes;
 
 /// <summary>
-/// The three shopping lists, of 3, 4 and 5 rows. Each row holds one hidden entry per item that can be
+/// The three shopping lists, of as many rows as <see cref="LevelTable.RowsOf"/> gives. Each row holds one hidden entry per item that can be
 /// listed (picture, name and a tick as first child); the list drawing shows the drawn one. The list lies
 /// on the floor below the racks, between the basket and the move button, so it never hides a shelf item;
 /// its rows read left to right, then down.
@@ -16,14 +16,14 @@ static class PickingLists
 {
     const float X = 240, Y = -268, TitleY = 55, FirstRowY = 20, RowStep = 38, ColumnX = 136;
 
-    public static int EntriesPerRow => PickingAisle.ListableIds().Count();
+    public static int EntriesPerRow => Catalogue.ListedIds.Length;
 
     public static List<SceneObject> Build(SceneObject parent, PickingFloorScreen screen)
     {
         var holder = Obj("Lists", parent);
-        screen.List1 = List(holder, "List1", 3);
-        screen.List2 = List(holder, "List2", 4);
-        screen.List3 = List(holder, "List3", 5);
+        screen.List1 = List(holder, "List1", LevelTable.RowsOf(1));
+        screen.List2 = List(holder, "List2", LevelTable.RowsOf(2));
+        screen.List3 = List(holder, "List3", LevelTable.RowsOf(3));
         holder.Layer(PickingLook.Lists);
         return [screen.List1, screen.List2, screen.List3];
     }
@@ -37,7 +37,7 @@ static class PickingLists
         {
             var column = (r - 1) % 2;
             var row = Obj(ItemIds.Name(r), list).At(column == 0 ? -ColumnX : ColumnX, FirstRowY - (r - 1) / 2 * RowStep);
-            foreach (var id in PickingAisle.ListableIds()) Entry(row, id);
+            foreach (var id in Catalogue.ListedIds) Entry(row, id);
         }
         return list;
     }
