@@ -1,22 +1,18 @@
-using System.Globalization;
 using System.Numerics;
+using Cashier.Game.Content;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Checkout;
 
 /// <summary>
-/// The customer's payment: the bill laid out as a row of notes and coins, coins first, then 20-notes,
-/// the 10-note and the unit notes, each piece 40 units right of the last. The tenths digit is rounded
-/// up when anything follows it, except a 9, which is cut.
+/// The customer's payment: the bill laid out as a row of notes and coins, coins first, then notes, the
+/// largest of each first (<see cref="Denominations"/>), each piece 40 units right of the last. The tenths
+/// digit is rounded up when anything follows it, except a 9, which is cut.
 /// </summary>
 public sealed partial class CustomerProperties
 {
     public const float FirstStep = -452f, Step = 40f, RowY = -154f;
-    const int Note10 = 3, Note20 = 4;
-    static readonly int[] NoteEntries = [0, 1, 2];
-    static readonly int[] CoinEntries = [5, 6, 7];
-    // Each unit piece's value and its place in the note and coin entries above.
-    static readonly (int Value, int Entry)[] UnitPieces = [(5, 2), (2, 1), (1, 0)];
+    const int Twenty = 20;
 
     void BillToCurrency()
     {
@@ -24,25 +20,10 @@ public sealed partial class CustomerProperties
         var whole = (int)b;
         solidValue = whole;
         decimalValue = Tenths(b);
-        if (decimalValue != 0) UnitModeCurrency("COIN", decimalValue);
-
-        var k = whole / 20;
-        var r = whole % 20;
-        if (whole >= 20) solidValue = k;
-        var log = World.Log;
-        if (k > 0)
-        {
-            SetTemplatePicture(currencyNotes[Note20]);
-            for (var i = 0; i < k; i++) DisplayCurrency();
-            log.Debug(k.ToString(CultureInfo.InvariantCulture) + " NOTE of 20");
-        }
-        if (r >= 10)
-        {
-            SetTemplatePicture(currencyNotes[Note10]);
-            DisplayCurrency();
-            log.Debug("1 Note of 10");
-        }
-        UnitModeCurrency("NOTE", r % 10);
+        UnitModeCurrency("COIN", decimalValue);
+        // Past 20 the whole part is kept as its count of 20-notes.
+        if (whole >= Twenty) solidValue = whole / Twenty;
+        UnitModeCurrency("NOTE", whole);
     }
 
     /// <summary>The tenths paid for a bill, in single precision as the till counts them.</summary>
@@ -54,25 +35,20 @@ public sealed partial class CustomerProperties
         return (int)(x % 10f);
     }
 
-    /// <summary>Lays out 0 to 9 units as pieces of 5, 2 and 1, the largest first: notes for "NOTE", coins otherwise.</summary>
+    /// <summary>Lays out an amount as the fewest pieces, the largest first: notes for "NOTE", coins (tenths) otherwise.</summary>
     void UnitModeCurrency(string mode, int amount)
     {
-        var entries = mode == "NOTE" ? NoteEntries : CoinEntries;
         var log = World.Log;
-        foreach (var (value, entry) in UnitPieces)
+        foreach (var entry in mode == "NOTE" ? Denominations.NotesPaid : Denominations.CoinsPaid)
         {
+            var value = Denominations.Drawer[entry].Units;
             var count = amount / value;
             if (count == 0) continue;
             amount -= count * value;
-            Pieces(entries[entry], count, log, FloatText.Format(count) + " " + mode + " of " + FloatText.Format(value));
+            SetTemplatePicture(currencyNotes[entry]);
+            for (var i = 0; i < count; i++) DisplayCurrency();
+            log.Debug(FloatText.Format(count) + " " + mode + " of " + FloatText.Format(value));
         }
-    }
-
-    void Pieces(int entry, int count, Log log, string line)
-    {
-        SetTemplatePicture(currencyNotes[entry]);
-        for (var i = 0; i < count; i++) DisplayCurrency();
-        log.Debug(line);
     }
 
     /// <summary>Lays out one piece with the template's current picture, right of the last one.</summary>

@@ -27,11 +27,13 @@ public class PictureTableTests
     }
 
     [Fact]
-    public void Currency_runs_from_notes_up_to_coins_up()
+    public void The_drawer_runs_from_notes_up_to_coins_up_each_labelled_with_its_value()
     {
         Assert.Equal(
             ["Money/Note1", "Money/Note2", "Money/Note5", "Money/Note10", "Money/Note20", "Money/Coin01", "Money/Coin02", "Money/Coin05"],
-            MoneyPictures.Currency.Select(p => p.Name));
+            Denominations.Pictures().Select(p => p.Name));
+        Assert.Equal(["1", "2", "5", "10", "20", "0.1", "0.2", "0.5"], Denominations.Drawer.Select(d => d.Label));
+        Assert.Equal(MoneyPictures.All, Denominations.Pictures());
     }
 
     [Theory]

@@ -83,15 +83,15 @@ public class VisitTests : GameTest
     }
 
     [Theory]
-    [InlineData(37.25f, new[] { "Coin02", "Coin01", "Note20", "Note10", "Note5", "Note2" }, "1 COIN of 2|1 COIN of 1|1 NOTE of 20|1 Note of 10|1 NOTE of 5|1 NOTE of 2")]
-    [InlineData(12.3f, new[] { "Coin02", "Coin01", "Note10", "Note2" }, "1 COIN of 2|1 COIN of 1|1 Note of 10|1 NOTE of 2")]
-    [InlineData(12.0f, new[] { "Note10", "Note2" }, "1 Note of 10|1 NOTE of 2")]
-    [InlineData(12.01f, new[] { "Coin01", "Note10", "Note2" }, "1 COIN of 1|1 Note of 10|1 NOTE of 2")]
-    [InlineData(12.94f, new[] { "Coin05", "Coin02", "Coin02", "Note10", "Note2" }, "1 COIN of 5|2 COIN of 2|1 Note of 10|1 NOTE of 2")]
+    [InlineData(37.25f, new[] { "Coin02", "Coin01", "Note20", "Note10", "Note5", "Note2" }, "1 COIN of 2|1 COIN of 1|1 NOTE of 20|1 NOTE of 10|1 NOTE of 5|1 NOTE of 2")]
+    [InlineData(12.3f, new[] { "Coin02", "Coin01", "Note10", "Note2" }, "1 COIN of 2|1 COIN of 1|1 NOTE of 10|1 NOTE of 2")]
+    [InlineData(12.0f, new[] { "Note10", "Note2" }, "1 NOTE of 10|1 NOTE of 2")]
+    [InlineData(12.01f, new[] { "Coin01", "Note10", "Note2" }, "1 COIN of 1|1 NOTE of 10|1 NOTE of 2")]
+    [InlineData(12.94f, new[] { "Coin05", "Coin02", "Coin02", "Note10", "Note2" }, "1 COIN of 5|2 COIN of 2|1 NOTE of 10|1 NOTE of 2")]
     [InlineData(40.0f, new[] { "Note20", "Note20" }, "2 NOTE of 20")]
     [InlineData(0.5f, new[] { "Coin05" }, "1 COIN of 5")]
-    [InlineData(16.6f, new[] { "Coin05", "Coin01", "Note10", "Note5", "Note1" }, "1 COIN of 5|1 COIN of 1|1 Note of 10|1 NOTE of 5|1 NOTE of 1")]
-    [InlineData(18.75f, new[] { "Coin05", "Coin02", "Coin01", "Note10", "Note5", "Note2", "Note1" }, "1 COIN of 5|1 COIN of 2|1 COIN of 1|1 Note of 10|1 NOTE of 5|1 NOTE of 2|1 NOTE of 1")]
+    [InlineData(16.6f, new[] { "Coin05", "Coin01", "Note10", "Note5", "Note1" }, "1 COIN of 5|1 COIN of 1|1 NOTE of 10|1 NOTE of 5|1 NOTE of 1")]
+    [InlineData(18.75f, new[] { "Coin05", "Coin02", "Coin01", "Note10", "Note5", "Note2", "Note1" }, "1 COIN of 5|1 COIN of 2|1 COIN of 1|1 NOTE of 10|1 NOTE of 5|1 NOTE of 2|1 NOTE of 1")]
     [InlineData(4.375f, new[] { "Coin02", "Coin02", "Note2", "Note2" }, "2 COIN of 2|2 NOTE of 2")]
     public void The_bill_is_laid_out_as_coins_then_twenties_the_ten_and_unit_notes_from_x_minus_412(float bill, string[] pieces, string lines)
     {

@@ -20,7 +20,7 @@ public static class CounterPictures
     public static readonly Picture Bag = Counter("Bag", 200, 220);
 
     /// <summary>
-    /// Eight slots, in the order of <see cref="MoneyPictures.Currency"/>: slot i is centred
+    /// One slot per note and coin, in the order of <see cref="Denominations.Drawer"/>: slot i is centred
     /// -308 + 88 i units from the drawer's centre across, 3 units above it.
     /// </summary>
     public static readonly Picture Drawer = Counter("Drawer", 720, 180);

@@ -14,10 +14,8 @@ public static class MoneyPictures
     public static readonly Picture Coin02 = Coin("Coin02");
     public static readonly Picture Coin05 = Coin("Coin05");
 
-    /// <summary>In the drawer's order: 1, 2, 5, 10, 20, 0.1, 0.2, 0.5.</summary>
-    public static readonly Picture[] Currency = [Note1, Note2, Note5, Note10, Note20, Coin01, Coin02, Coin05];
-
-    public static readonly IReadOnlyList<Picture> All = Currency;
+    /// <summary>The drawer's order and the values are <see cref="Denominations"/>'.</summary>
+    public static readonly IReadOnlyList<Picture> All = [Note1, Note2, Note5, Note10, Note20, Coin01, Coin02, Coin05];
 
     /// <summary>Upright, and no wider than the 40 units between two laid-out pieces, so none hides another.</summary>
     static Picture Note(string name) => new("Money/" + name, 38, 80);

@@ -13,7 +13,6 @@ static class CounterCash
     /// <summary>Large enough that the slip's lines can be read where it lies.</summary>
     const float BillScale = 0.85f;
 
-    static readonly string[] SlotValues = ["1", "2", "5", "10", "20", "0.1", "0.2", "0.5"];
     static readonly Rgba SlotValueColour = Rgba.Hex("#F3F1EA");
 
     public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, SpriteWidget[] Glows, ParticleEffect Sparkle);
@@ -35,18 +34,19 @@ static class CounterCash
         };
         Obj("DrawerSparkle", drawer).At(DrawerX, DrawerY + 40).With(sparkle);
 
-        var slots = new CurrencyPlacementDrawer[SlotValues.Length];
-        var glows = new SpriteWidget[SlotValues.Length];
-        for (var i = 0; i < SlotValues.Length; i++)
+        var slots = new CurrencyPlacementDrawer[Denominations.Drawer.Length];
+        var glows = new SpriteWidget[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
         {
-            var x = DrawerX + (i - (SlotValues.Length - 1) / 2f) * SlotPitch;
-            var slot = Sprite("Slot" + SlotValues[i], CounterPictures.DrawerSlot, drawer).At(x, DrawerY)
+            var money = Denominations.Drawer[i];
+            var x = DrawerX + (i - (slots.Length - 1) / 2f) * SlotPitch;
+            var slot = Sprite("Slot" + money.Label, CounterPictures.DrawerSlot, drawer).At(x, DrawerY)
                 .With<SpriteWidget>(s => s.Depth = CounterLayout.Slot)
                 .With(new TouchArea());
             // Light on the dark slot, so each value reads at a glance while the cash is sorted.
-            Text("Value", SlotValues[i], BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Color = SlotValueColour; l.Depth = CounterLayout.Slot + 1; });
+            Text("Value", money.Label, BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Color = SlotValueColour; l.Depth = CounterLayout.Slot + 1; });
             glows[i] = CounterFittings.Glow(slot, 92, 158, CounterLayout.Slot + 2);
-            slots[i] = new CurrencyPlacementDrawer { collisionName = MoneyPictures.Currency[i].Name, particle = glows[i].Owner };
+            slots[i] = new CurrencyPlacementDrawer { collisionName = money.Picture.Name, particle = glows[i].Owner };
             slot.With(slots[i]);
         }
         return new Drawer(drawer, slots, glows, sparkle);

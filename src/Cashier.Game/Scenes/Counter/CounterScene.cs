@@ -65,7 +65,7 @@ public static class CounterScene
             CounterItem.Build(levelLogic, customer);
             customer.MainItemController!.showBag = bag;
             customer.MainItemController.slip = bill.GetComponent<BillSlip>();
-            customer.currencyNotes = MoneyPictures.Currency;
+            customer.currencyNotes = Denominations.Pictures();
             customer.currencyDisplayed = currency;
             customer.drawer = drawer.Root;
             customer.bill = bill;
