@@ -20,7 +20,7 @@ public class GameStaticsTests : GameTest
 
         var store = new MemoryStore();
         var shopper = new Shopper(store);
-        shopper.ToLevelList(ConstantsClass.NormalMode);
+        shopper.ToLevelList(PlayMode.Normal);
         shopper.PlayLevel(0);
         Assert.NotEqual(fresh, Snapshot());
 

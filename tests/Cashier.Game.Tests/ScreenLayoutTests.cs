@@ -13,9 +13,9 @@ namespace Cashier.Game.Tests;
 public class ScreenLayoutTests : GameTest
 {
     [Theory]
-    [InlineData(ConstantsClass.NormalMode, "HowTo")]
-    [InlineData(ConstantsClass.FreeMode, "HowToFree")]
-    public void The_level_list_strip_centres_its_how_to_line_and_makes_room_when_a_target_shows(string mode, string line)
+    [InlineData(PlayMode.Normal, "HowTo")]
+    [InlineData(PlayMode.Free, "HowToFree")]
+    public void The_level_list_strip_centres_its_how_to_line_and_makes_room_when_a_target_shows(PlayMode mode, string line)
     {
         var game = new CounterGame().ToLevelList(mode);
         var strip = game.Screen.Briefing;
@@ -48,7 +48,7 @@ public class ScreenLayoutTests : GameTest
     [Fact]
     public void Each_shopping_list_has_its_title_centred_on_its_card_and_clear_of_its_rows()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         foreach (var list in new[] { floor.Screen.List1, floor.Screen.List2, floor.Screen.List3 })
         {
             var card = Layout.Of(list);
@@ -63,7 +63,7 @@ public class ScreenLayoutTests : GameTest
     [Fact]
     public void The_floor_s_pause_leave_and_time_up_panels_keep_their_lines_and_buttons_apart_and_on_the_panel()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         foreach (var modal in new[] { floor.Screen.Pause, floor.Screen.Exit, floor.Screen.LevelFail, floor.Screen.LevelFailFree })
         {
             var panel = modal.FindChild("Panel")!;
@@ -77,7 +77,7 @@ public class ScreenLayoutTests : GameTest
     public void An_ordered_item_is_ticked_and_faded_in_the_grid_and_one_put_out_of_the_order_is_offered_again()
     {
         int[] owned = [1, 3, 7, 9, 20, 31];
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, 0, PickingFloor.StoreWithUnlocked(owned));
+        var floor = PickingFloor.Open(PlayMode.Free, 0, PickingFloor.StoreWithUnlocked(owned));
         var order = floor.Screen.Owner.FindChild("MyOrder")!;
         SceneObject Tile(int id) => order.FindChild(OnClickMakeOrder.OrderButtonPrefix + id)!;
         bool Ticked(int id) => Tile(id).FindChild("Ordered")!.ActiveSelf;

@@ -61,7 +61,7 @@ public sealed class LevelPlayer
         ToTitle();
         Tap(Shown(GameState.MainMenuScene)!.Owner.FindPath("Play")!);
         WaitFor(GameState.GameModeScene);
-        Tap(Shown(GameState.GameModeScene)!.Owner.FindPath("Bg/" + ConstantsClass.NormalMode + "/Go")!);
+        Tap(Shown(GameState.GameModeScene)!.Owner.FindPath("Bg/Normal/Go")!);
         WaitFor(GameState.GamePlaySceneNormal);
     }
 

@@ -6,8 +6,6 @@ namespace Cashier.Game.Assist;
 /// <summary>An object the hint pointer can point at; pressing it tells the screen's <see cref="TaskAssist"/>.</summary>
 public class AssistBehaviour : Behaviour
 {
-    public const int PressSound = 2;
-
     public bool TaskPerformed;
     public SceneObject PointerObject = null!;
 
@@ -36,8 +34,7 @@ public class AssistBehaviour : Behaviour
         var assist = TaskAssist.Instance;
         if (state)
         {
-            var sounds = Singleton<SoundManager>.Instance;
-            if (sounds is not null && sounds.Buttons.Length > PressSound) sounds.PlayOneShots(sounds.Buttons[PressSound]);
+            SoundManager.PlayButton(ButtonSound.Tap);
             assist?.Control_Locked();
         }
         else assist?.Control_Released();

@@ -13,12 +13,12 @@ public sealed class CheckforMode : Behaviour
 
     public void Check()
     {
-        if (ConstantsClass.GameMode == ConstantsClass.FreeMode)
+        if (ConstantsClass.GameMode == PlayMode.Free)
         {
             Live.Show(Text1);
             Live.Hide(Text2);
         }
-        else if (ConstantsClass.GameMode == ConstantsClass.NormalMode)
+        else if (ConstantsClass.GameMode == PlayMode.Normal)
         {
             Live.Hide(Text1);
             Live.Show(Text2);

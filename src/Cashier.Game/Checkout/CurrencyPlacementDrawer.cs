@@ -91,7 +91,7 @@ public sealed class CurrencyPlacementDrawer : Behaviour
     public void SceneTransition()
     {
         CancelInvoke(SceneTransition);
-        Singleton<MenuManager>.Instance?.PushMenu(GameManager.GameState.PackingScene);
+        MenuManager.Running.PushMenu(GameManager.GameState.PackingScene);
         StartSequence(ActivateStuff());
     }
 

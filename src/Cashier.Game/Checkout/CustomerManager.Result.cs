@@ -33,19 +33,19 @@ public sealed partial class CustomerManager
         var level = Live.Game.currentLevel;
         switch (ConstantsClass.GameMode)
         {
-            case ConstantsClass.FreeMode:
+            case PlayMode.Free:
                 GameManager.ResetReadPositions();
                 PassResult(level, e, t);
                 break;
-            case ConstantsClass.NormalMode when level < LevelTable.FirstTwoVisitLevel:
+            case PlayMode.Normal when level < LevelTable.FirstTwoVisitLevel:
                 if (GameManager.GameCustomer != 0) break;
                 GameManager.ResetReadPositions();
                 PassResult(level, e, t);
                 break;
-            case ConstantsClass.NormalMode when GameManager.GameCustomer == 0:
+            case PlayMode.Normal when GameManager.GameCustomer == 0:
                 FirstVisitDone();
                 break;
-            case ConstantsClass.NormalMode when GameManager.GameCustomer == 1:
+            case PlayMode.Normal when GameManager.GameCustomer == 1:
                 GameManager.GameCustomer = 0;
                 PassResult(level, e, t);
                 break;
@@ -55,7 +55,7 @@ public sealed partial class CustomerManager
     void FirstVisitDone()
     {
         Decided();
-        Singleton<MenuManager>.Instance?.PushMenu(GameManager.GameState.NewLevel);
+        MenuManager.Running.PushMenu(GameManager.GameState.NewLevel);
         GameManager.GameCustomer = 1;
         GameManager.ResetReadPositions();
     }
@@ -80,7 +80,7 @@ public sealed partial class CustomerManager
             screen.RateUs.SetActive(true);
 
         // Free play is played on the Normal level's entry, but it must not open Normal levels or change their stars.
-        var normal = ConstantsClass.GameMode == ConstantsClass.NormalMode;
+        var normal = ConstantsClass.GameMode == PlayMode.Normal;
         if (n <= LastLevel && normal)
         {
             World.Log.Debug("UNLOCKED_LEVELS was " + FloatText.Format(store.GetInt(ProgressKeys.UnlockedLevels)));

@@ -12,6 +12,6 @@ public sealed class FreeNormalCheck : Behaviour
 
     public void CheckforMode()
     {
-        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) Live.Hide(TotalCustomers);
+        if (ConstantsClass.GameMode == PlayMode.Free) Live.Hide(TotalCustomers);
     }
 }

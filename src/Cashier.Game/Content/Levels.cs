@@ -1,3 +1,5 @@
+using Cashier.Game.Core;
+
 namespace Cashier.Game.Content;
 
 /// <summary>One level of the list: minutes on its clock and the coins to earn to pass it.</summary>
@@ -31,7 +33,7 @@ public static class LevelTable
     public const int FirstTwoVisitLevel = 4;
 
     /// <summary>Customers served over the whole level: two from <see cref="FirstTwoVisitLevel"/> on in Normal play.</summary>
-    public static int CustomersIn(int level, bool normalMode) => normalMode && level >= FirstTwoVisitLevel ? 2 : 1;
+    public static int CustomersIn(int level, PlayMode mode) => mode == PlayMode.Normal && level >= FirstTwoVisitLevel ? 2 : 1;
 
     /// <summary>The clock runs one lap more than its minutes (4 shows 04:59), so the player is told the time they get.</summary>
     public static int MinutesGiven(int clockMinutes) => clockMinutes + 1;

@@ -12,7 +12,7 @@ public abstract class BaseMenu : Behaviour
     public GameState state;
     public bool isPopup;
 
-    public virtual void BackBtnPressed() => Singleton<MenuManager>.Instance?.PopMenu();
+    public virtual void BackBtnPressed() => MenuManager.Running.PopMenu();
 
     public virtual void MenuWillAppear() { }
     public virtual void MenuDidAppear() { }

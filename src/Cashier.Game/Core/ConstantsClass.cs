@@ -1,29 +1,21 @@
 namespace Cashier.Game.Core;
 
-/// <summary>Strings shared across the game: the mode and character of this run, and the upgrade key names.</summary>
+/// <summary>The mode and character of this run, and the upgrade and character key names.</summary>
 public static class ConstantsClass
 {
-    public const string NormalMode = "Normal";
-    public const string FreeMode = "Free";
-
-    /// <summary>"Normal" or "Free" once the player has chosen; empty at every start.</summary>
-    public static string GameMode = "";
-    public static string Character = "Ch";
-    public static string Rack = "Rack";
-    public static string Scanner = "Scanner";
-    public static string Computer = "Computer";
-    public static string Table = "Table";
+    /// <summary>None until the player chooses a mode; reset at every start.</summary>
+    public static PlayMode GameMode = PlayMode.None;
+    public const string Character = "Ch";
+    public const string Rack = "Rack";
+    public const string Scanner = "Scanner";
+    public const string Computer = "Computer";
+    public const string Table = "Table";
     /// <summary>The chosen customer look: "Ch1", "Ch2", or "Customer" until one is chosen.</summary>
     public static string Customer = "Customer";
 
     internal static void ResetToDefaults()
     {
-        GameMode = "";
-        Character = "Ch";
-        Rack = "Rack";
-        Scanner = "Scanner";
-        Computer = "Computer";
-        Table = "Table";
+        GameMode = PlayMode.None;
         Customer = "Customer";
     }
 }

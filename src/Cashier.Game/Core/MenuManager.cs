@@ -21,6 +21,10 @@ public sealed class MenuManager : Singleton<MenuManager>
     }
 
     public const string CameraTag = "Camera";
+
+    /// <summary>The running menu manager; a screen that changes screens without one is a fault of the scene.</summary>
+    public static MenuManager Running =>
+        Instance ?? throw new InvalidOperationException("No menu manager is running.");
     const float PushWaitSeconds = 0.5f;
 
     public BaseMenu[] menus = [];

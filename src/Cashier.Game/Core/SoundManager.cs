@@ -3,6 +3,9 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Core;
 
+/// <summary>The clips of <see cref="SoundManager.Buttons"/>, by entry.</summary>
+public enum ButtonSound { Click, Choose, Tap, Back }
+
 /// <summary>
 /// The game's one audio player: music on a looping player, effects as overlapping one-shots, a toggled
 /// loop, and the patience beep that customers start and stop themselves. Music and effects each have a
@@ -18,7 +21,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     public IAudioPlayer OneShotLooper = null!;
     public IAudioPlayer BeepTime = null!;
     public SoundClip[] BGz = [];
-    /// <summary>[0] ordinary click, [1] choose and start, [2] pointer tap and style choice, [3] back and No.</summary>
+    /// <summary>By <see cref="ButtonSound"/>: ordinary click, choose and start, pointer tap and style choice, back and No.</summary>
     public SoundClip[] Buttons = [];
     public SoundClip? LevelCompleted;
     public SoundClip? Receipt;
@@ -40,6 +43,12 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public int MusicVolume { get; private set; } = FullVolume;
     public int EffectsVolume { get; private set; } = FullVolume;
+
+    /// <summary>Plays a button clip on the running manager; a clip the scene lacks plays nothing.</summary>
+    public static void PlayButton(ButtonSound which)
+    {
+        if (Instance is { } sound && (int)which < sound.Buttons.Length) sound.PlayOneShots(sound.Buttons[(int)which]);
+    }
 
     protected override void Awake()
     {

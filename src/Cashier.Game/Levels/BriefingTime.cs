@@ -17,7 +17,7 @@ public sealed class BriefingTime : Behaviour
     {
         if (line is null || GamePlayScene.Instance?.cache_level is not { } level) return;
         var minutes = FloatText.Format(LevelTable.MinutesGiven(level.Level_Timer));
-        var alone = LevelTable.CustomersIn(level.Level_Number, ConstantsClass.GameMode == ConstantsClass.NormalMode) > 1;
+        var alone = LevelTable.CustomersIn(level.Level_Number, ConstantsClass.GameMode) > 1;
         line.Text = alone ? "Then " + minutes + " min at the counter; each customer must pay the target" : "Then " + minutes + " min on the counter's clock";
     }
 }

@@ -123,7 +123,7 @@ public sealed class GamePlayScene : BaseMenu
     /// <summary>The counter's customers served so far over the level's customers, both visits of a two-visit level.</summary>
     public void ShowCustomersServed(int served) =>
         customerCountText.Text = Number(served) + "/" +
-            Number(Content.LevelTable.CustomersIn(Game.currentLevel, ConstantsClass.GameMode == ConstantsClass.NormalMode));
+            Number(Content.LevelTable.CustomersIn(Game.currentLevel, ConstantsClass.GameMode));
 
     // A result card is the level's end: back leaves it the way its own Next and Try again do, never
     // under a pause that would keep the clock stopped on the next screens.
@@ -132,7 +132,7 @@ public sealed class GamePlayScene : BaseMenu
         if (RateUs.ActiveInHierarchy)
         {
             // As its Later.
-            PlayButton(0);
+            SoundManager.PlayButton(ButtonSound.Click);
             RateUs.SetActive(false);
             return;
         }
@@ -154,12 +154,12 @@ public sealed class GamePlayScene : BaseMenu
     public void OnLevelSelected(SceneObject entry)
     {
         SetTouchable(pauseButton, true);
-        PlayButton(1);
+        SoundManager.PlayButton(ButtonSound.Choose);
         var game = Game;
         var chosen = entry.GetComponent<LevelProperties>()
             ?? throw new InvalidOperationException($"'{entry.Name}' is not a level entry.");
-        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) game.currentLevel = chosen.Level_Number;
-        else if (ConstantsClass.GameMode == ConstantsClass.FreeMode)
+        if (ConstantsClass.GameMode == PlayMode.Normal) game.currentLevel = chosen.Level_Number;
+        else if (ConstantsClass.GameMode == PlayMode.Free)
             game.currentLevel = (FreeModeScene.GetComponent<LevelProperties>()
                 ?? throw new InvalidOperationException("The free-mode entry has no level.")).Level_Number;
         cache_level = chosen;
@@ -168,7 +168,7 @@ public sealed class GamePlayScene : BaseMenu
         entry.Parent?.SetActive(false);
         game.LevelCoins = Number(chosen.Coins_Target);
         game.CustomerCount = 1;
-        Menus.PushMenu(GameState.PickingScene);
+        MenuManager.Running.PushMenu(GameState.PickingScene);
     }
 
     public void OnBriefing()
@@ -179,7 +179,7 @@ public sealed class GamePlayScene : BaseMenu
         Briefing.Parent?.SetActive(false);
         LevelLogic?.SetActive(true);
         UILogic?.SetActive(true);
-        PlayButton(1);
+        SoundManager.PlayButton(ButtonSound.Choose);
     }
 
     public void OnPauseButton()
@@ -191,7 +191,7 @@ public sealed class GamePlayScene : BaseMenu
             particles.Stop();
             particles.Clear();
         }
-        PlayButton(0);
+        SoundManager.PlayButton(ButtonSound.Click);
         CoinsTargetForPauseDialog.Text = Number(cache_level?.Coins_Target ?? 0);
         pauseDialog.SetActive(true);
         if (Singleton<SoundManager>.Instance is { } sound) sound.PlayOneShots(sound.dialogSound);
@@ -200,7 +200,7 @@ public sealed class GamePlayScene : BaseMenu
 
     public void OnResumeButton()
     {
-        PlayButton(0);
+        SoundManager.PlayButton(ButtonSound.Click);
         Game.UnPauseGame();
         pauseDialog.SetActive(false);
     }
@@ -208,21 +208,20 @@ public sealed class GamePlayScene : BaseMenu
     public void OnHomeButton()
     {
         Game.ResetPlayRecord();
-        PlayButton(0);
-        Menus.PopMenuToState(GameState.MainMenuScene);
+        SoundManager.PlayButton(ButtonSound.Click);
+        MenuManager.Running.PopMenuToState(GameState.MainMenuScene);
         World.TimeScale = 1f;
     }
 
     public void OnNextButton()
     {
         Game.ResetPlayRecord();
-        PlayButton(0);
+        SoundManager.PlayButton(ButtonSound.Click);
         World.TimeScale = 1f;
-        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) Menus.PushMenu(GameState.GamePlaySceneFree);
-        else if (ConstantsClass.GameMode == ConstantsClass.NormalMode) Menus.PushMenu(GameState.GamePlaySceneNormal);
+        if (ConstantsClass.GameMode.Gameplay() is { } gameplay) MenuManager.Running.PushMenu(gameplay);
     }
 
-    public void OnBackButtonClicked() => Menus.PopMenuToState(GameState.GameModeScene);
+    public void OnBackButtonClicked() => MenuManager.Running.PopMenuToState(GameState.GameModeScene);
 
     public void OnClickNext() => LevelSellection.SetActive(true);
 
@@ -262,15 +261,6 @@ public sealed class GamePlayScene : BaseMenu
         var first = manager.customers[0];
         var customer = first.ActiveInHierarchy || manager.customers.Count < 2 ? first : manager.customers[1];
         customer.GetComponent<CustomerProperties>()?.OnFinishShopping();
-    }
-
-    static MenuManager Menus =>
-        Singleton<MenuManager>.Instance ?? throw new InvalidOperationException("No menu manager is running.");
-
-    static void PlayButton(int index)
-    {
-        if (Singleton<SoundManager>.Instance is { } sound && index < sound.Buttons.Length)
-            sound.PlayOneShots(sound.Buttons[index]);
     }
 
     static void SetTouchable(SceneObject obj, bool on)

@@ -8,5 +8,5 @@ public static class CharacterChoice
     public const string Ch1 = "Ch1", Ch2 = "Ch2";
 
     /// <summary>Customers are dressed only once a mode is chosen.</summary>
-    public static bool InPlay => ConstantsClass.GameMode is ConstantsClass.NormalMode or ConstantsClass.FreeMode;
+    public static bool InPlay => ConstantsClass.GameMode is PlayMode.Normal or PlayMode.Free;
 }

@@ -41,17 +41,9 @@ public sealed class ItemProperty : PurchasePoll
 
     public void UnLock()
     {
-        if (Coins.Balance < Price)
-        {
-            TooFewCoins(TooFewCoinsPanel, Price);
-            return;
-        }
-        Coins.Pay(Price);
-        Device.Store.SetInt(Owner.Name, 1);
-        // Saved at once, as an upgrade is: a purchase is the last thing a player would forgive losing.
-        Device.Store.Flush();
+        if (!Buy(Owner.Name, Price, TooFewCoinsPanel)) return;
         Owner.SetActive(false);
         Coins.ShowBalance(TotalCoinsText);
-        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) OrderItem?.SetActive(true);
+        if (ConstantsClass.GameMode == PlayMode.Free) OrderItem?.SetActive(true);
     }
 }

@@ -1,3 +1,4 @@
+using Cashier.Game.Core;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -14,7 +15,7 @@ public sealed class ObjectOnoff : Behaviour
 
     public void OnModeSelection()
     {
-        var menus = MarketNavigation.Menus;
+        var menus = MenuManager.Running;
         menus.PopMenu();
         menus.PushMenu(GameState.GameModeScene);
     }

@@ -11,7 +11,7 @@ public sealed class OnShop : Behaviour
     public SceneObject? Canvas;
     public SceneObject? Market;
 
-    public void OnShopFunction() => MarketNavigation.Menus.PushMenu(GameState.GameModeScene);
+    public void OnShopFunction() => MenuManager.Running.PushMenu(GameState.GameModeScene);
 
     public void SetBoolFalse() { }
 

@@ -1,3 +1,4 @@
+using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Market;
@@ -16,8 +17,26 @@ public abstract class PurchasePoll : Behaviour
         if (Owner.ActiveInHierarchy) InvokeRepeating(CheckOwnership, PollSeconds, PollSeconds);
     }
 
+    /// <summary>
+    /// Pays <paramref name="price"/> and sets <paramref name="key"/> to 1, or says how many coins are missing
+    /// on <paramref name="tooFewCoins"/>. False when nothing was bought.
+    /// </summary>
+    protected static bool Buy(string key, int price, SceneObject? tooFewCoins)
+    {
+        if (Coins.Balance < price)
+        {
+            TooFewCoins(tooFewCoins, price);
+            return false;
+        }
+        Coins.Pay(price);
+        Device.Store.SetInt(key, 1);
+        // Saved once both are written: a save between them could keep the payment and lose the purchase.
+        Device.Store.Flush();
+        return true;
+    }
+
     /// <summary>Says how many coins a purchase of <paramref name="price"/> still needs, on the dialog the scene gave.</summary>
-    protected static void TooFewCoins(SceneObject? dialog, int price)
+    static void TooFewCoins(SceneObject? dialog, int price)
     {
         if (dialog?.GetComponent<CoinsShort>() is { } shortBy) shortBy.Tell(price);
         else dialog?.SetActive(true);

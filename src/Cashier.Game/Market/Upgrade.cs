@@ -48,17 +48,5 @@ public sealed class Upgrade : PurchasePoll
         if (Buy(key)) Owner.SetActive(false);
     }
 
-    bool Buy(string key)
-    {
-        if (Coins.Balance < Price)
-        {
-            TooFewCoins(OnRewardedVideoPanel, Price);
-            return false;
-        }
-        Coins.Pay(Price);
-        Device.Store.SetInt(key, 1);
-        // Saved once both are written: a save between them could keep the payment and lose the upgrade.
-        Device.Store.Flush();
-        return true;
-    }
+    bool Buy(string key) => Buy(key, Price, OnRewardedVideoPanel);
 }

@@ -1,17 +1,18 @@
+using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Packing;
 
 public sealed partial class PackingScene
 {
-    const int TakeSound = 0, PackSound = 1, StyleSound = 2;
+    const ButtonSound TakeSound = ButtonSound.Click, PackSound = ButtonSound.Choose, StyleSound = ButtonSound.Tap;
     /// <summary>The lid can be closed from the fourth piece placed on.</summary>
     const int PiecesBeforeLid = 3;
 
     /// <summary>Takes the touched item from the queue and presents its packing.</summary>
     public void buttonItemOne(SceneObject button)
     {
-        PlayButtonSound(TakeSound);
+        SoundManager.PlayButton(TakeSound);
         button.HideChild("buttonPointer");
         var p = button.Index();
         itemName = p;
@@ -37,7 +38,7 @@ public sealed partial class PackingScene
         if (!HasStyle(s, boxButtom, boxRight, boxTop)) return;
         var bottom = packBox.Child("buttom");
         if (bottom.Picture() == boxButtom[s]) return;
-        PlayButtonSound(StyleSound);
+        SoundManager.PlayButton(StyleSound);
         bottom.SetPicture(boxButtom[s]);
         packBox.Child("right").SetPicture(boxRight[s]);
         packBox.Child("top").SetPicture(boxTop[s]);
@@ -51,7 +52,7 @@ public sealed partial class PackingScene
     {
         rightBoxPointer.Hide();
         boxclickCounter++;
-        PlayButtonSound(PackSound);
+        SoundManager.PlayButton(PackSound);
         unpackBox.HideChild(piece.Name);
         packBox.ShowChild(piece.Name);
         if (boxclickCounter > PiecesBeforeLid)
@@ -65,7 +66,7 @@ public sealed partial class PackingScene
     /// <summary>Closes the lid; the box is finished a moment later.</summary>
     public void UpperPress()
     {
-        PlayButtonSound(PackSound);
+        SoundManager.PlayButton(PackSound);
         boxScrollView.Slide().PlayReverse();
         var lid = packBox.Child("upper");
         lid.Hide();
@@ -81,7 +82,7 @@ public sealed partial class PackingScene
         if (NothingTaken) return;
         var s = entry.Index();
         if (!HasStyle(s, bagBack, bagFront)) return;
-        PlayButtonSound(StyleSound);
+        SoundManager.PlayButton(StyleSound);
         back.SetPicture(bagBack[s]);
         front.SetPicture(bagFront[s]);
         RecordChoice(entry);
@@ -91,7 +92,7 @@ public sealed partial class PackingScene
     /// <summary>Drops the current item into the bag.</summary>
     public void OnBagClick()
     {
-        PlayButtonSound(PackSound);
+        SoundManager.PlayButton(PackSound);
         Particle1.Owner.Show();
         StartSequence(StartParticle());
         front.HideChild("pointer");

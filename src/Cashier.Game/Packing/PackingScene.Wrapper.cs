@@ -1,3 +1,4 @@
+using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Packing;
@@ -16,7 +17,7 @@ public sealed partial class PackingScene
         var s = entry.Index();
         if (!HasStyle(s, rapperLeftImage, rapperRightImage, rapperUpperImage, rapperLowerImage, rapperCenterImage, bowSprite)) return;
         if (rapperLeft.Picture() == rapperLeftImage[s]) return;
-        PlayButtonSound(StyleSound);
+        SoundManager.PlayButton(StyleSound);
         rapperLeft.SetPicture(rapperLeftImage[s]);
         rapperRight.SetPicture(rapperRightImage[s]);
         rapperUpper.SetPicture(rapperUpperImage[s]);
@@ -69,7 +70,7 @@ public sealed partial class PackingScene
 
     void BeginFold(SceneObject flap, IEnumerator<Wait> images)
     {
-        PlayButtonSound(PackSound);
+        SoundManager.PlayButton(PackSound);
         flap.ShowChild("GameObject");
         StartSequence(images);
     }

@@ -180,7 +180,7 @@ public sealed partial class PackingScene : BaseMenu
         World.TimeScale = 1f;
         Record.isPacking = true;
         if (World.Find(ItemFromPackingName)?.GetComponent<SpriteWidget>() is { } gift) gift.Enabled = true;
-        Singleton<MenuManager>.Instance?.PopMenu();
+        MenuManager.Running.PopMenu();
     }
 
     /// <summary>One ticker per bag drop, keeping the drop's sparkles moving while the clock stands still.</summary>
@@ -191,11 +191,5 @@ public sealed partial class PackingScene : BaseMenu
             yield return Wait.RealSeconds(0.01f);
             if (World.TimeScale < StoppedTimeScale) Particle1.Simulate(Time.RealDeltaTime);
         }
-    }
-
-    void PlayButtonSound(int index)
-    {
-        var sounds = Singleton<SoundManager>.Instance;
-        if (sounds is not null && index < sounds.Buttons.Length) sounds.PlayOneShots(sounds.Buttons[index]);
     }
 }

@@ -18,8 +18,8 @@ public sealed class CheckIfAnyItemIsLocked : Behaviour
     public void CheckIfAnyItemLocked()
     {
         var store = Device.Store;
-        var free = ConstantsClass.GameMode == ConstantsClass.FreeMode;
-        if (!free && ConstantsClass.GameMode != ConstantsClass.NormalMode) return;
+        var free = ConstantsClass.GameMode == PlayMode.Free;
+        if (!free && ConstantsClass.GameMode != PlayMode.Normal) return;
         for (var i = 0; i < Items.ChildCount; i++)
         {
             var locked = store.GetInt(Items.GetChild(i).Name) == 0;

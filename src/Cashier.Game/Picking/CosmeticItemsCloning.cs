@@ -28,7 +28,7 @@ public sealed class CosmeticItemsCloning : Behaviour
 
     public void OnCLick()
     {
-        PickingSound.Button(PickingSound.Choose);
+        SoundManager.PlayButton(ButtonSound.Choose);
         var game = Play;
         // Past the last customer there is no basket to fill.
         if (game.trolleyCount >= Basket.Count || Owner.Parent == Basket[game.trolleyCount]) return;

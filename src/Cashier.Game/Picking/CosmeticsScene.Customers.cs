@@ -15,7 +15,7 @@ public sealed partial class CosmeticsScene
         var game = Play;
         TargetText("Level").Text = "Level " + ItemIds.Name(game.currentLevel + 1);
         // The customers of the whole level, not of this visit: a two-visit level serves two.
-        var customers = LevelTable.CustomersIn(game.currentLevel, ConstantsClass.GameMode == ConstantsClass.NormalMode);
+        var customers = LevelTable.CustomersIn(game.currentLevel, ConstantsClass.GameMode);
         TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(customers) + "CUSTOMER(S)";
         ShowCustomerNumber();
         if (TargetLevel.ActiveSelf) return;
@@ -95,7 +95,7 @@ public sealed partial class CosmeticsScene
             _firstRowHint?.SetActive(true);
             store.SetInt(ProgressKeys.LevelOne, 1);
         }
-        PickingSound.Button(PickingSound.Choose);
+        SoundManager.PlayButton(ButtonSound.Choose);
     }
 
     /// <summary>The customer has arrived: shows the time bar.</summary>

@@ -8,9 +8,6 @@ namespace Cashier.Game.Picking;
 // The panels over the floor: exit question, pause, fail and the ways out (home, next, retry, market).
 public sealed partial class CosmeticsScene
 {
-    static MenuManager Menus =>
-        Singleton<MenuManager>.Instance ?? throw new InvalidOperationException("The picking floor needs the menu manager.");
-
     /// <summary>Back closes the exit question or the pause as their No and Resume do; anywhere else it asks whether to leave.</summary>
     void OnBackKey()
     {
@@ -21,7 +18,7 @@ public sealed partial class CosmeticsScene
         }
         else if (Shown(Pause))
         {
-            PickingSound.Button(PickingSound.Back);
+            SoundManager.PlayButton(ButtonSound.Back);
             Pause.SetActive(false);
             TimeSet();
         }
@@ -31,7 +28,7 @@ public sealed partial class CosmeticsScene
     /// <summary>Asks whether to leave, unless a panel that has its own way out is up.</summary>
     public void OnBackBtnPress()
     {
-        PickingSound.Button(PickingSound.Back);
+        SoundManager.PlayButton(ButtonSound.Back);
         if (Shown(LevelFail) || Shown(LevelCompleted) || Shown(Pause)) return;
         World.TimeScale = 0f;
         Exit.SetActive(true);
@@ -55,7 +52,7 @@ public sealed partial class CosmeticsScene
     public void PauseMenu()
     {
         foreach (var effect in particles) effect.SetActive(false);
-        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) PickingSound.Button(PickingSound.Choose);
+        if (ConstantsClass.GameMode == PlayMode.Normal) SoundManager.PlayButton(ButtonSound.Choose);
         Pause.SetActive(true);
         Play.PauseGame();
     }
@@ -66,7 +63,7 @@ public sealed partial class CosmeticsScene
     public void No()
     {
         World.TimeScale = 1f;
-        PickingSound.Button(PickingSound.Back);
+        SoundManager.PlayButton(ButtonSound.Back);
     }
 
     /// <summary>Abandons the visit for the main menu.</summary>
@@ -81,7 +78,7 @@ public sealed partial class CosmeticsScene
         ResetAllLists();
         Reset();
         Play.ResetPlayRecord();
-        Menus.PopMenuToState(to);
+        MenuManager.Running.PopMenuToState(to);
     }
 
     /// <summary>Closes the screen after success; the gameplay screen goes on to the checkout.</summary>
@@ -93,23 +90,23 @@ public sealed partial class CosmeticsScene
         TimeBar.SetActive(false);
         TimeBar.Parent?.SetActive(false);
         Play.CheckAfterPickingScene = true;
-        Menus.PopMenu();
+        MenuManager.Running.PopMenu();
     }
 
     /// <summary>Leaves a failed visit: back through the loading screen to the level list.</summary>
     public void Retry()
     {
-        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) ResetForRetry();
+        if (ConstantsClass.GameMode == PlayMode.Normal) ResetForRetry();
         // A try again starts the level from its first visit, whichever visit failed.
         Play.ResetPlayRecord();
-        Menus.PopMenu();
-        Menus.PopMenu();
+        MenuManager.Running.PopMenu();
+        MenuManager.Running.PopMenu();
     }
 
     void ResetForRetry()
     {
         World.TimeScale = 1f;
-        PickingSound.Button(PickingSound.Click);
+        SoundManager.PlayButton(ButtonSound.Click);
         LevelFail.SetActive(false);
         for (var i = 0; i < 3; i++)
         {

@@ -54,7 +54,7 @@ public sealed partial class CosmeticsScene : BaseMenu
     static GameManager Play =>
         Singleton<GameManager>.Instance ?? throw new InvalidOperationException("The picking floor needs the game manager.");
 
-    static bool FreeMode => ConstantsClass.GameMode == ConstantsClass.FreeMode;
+    static bool FreeMode => ConstantsClass.GameMode == PlayMode.Free;
 
     ImageWidget BarImage => _barImage ??= TimeBar.GetComponent<ImageWidget>()
         ?? throw new InvalidOperationException("The time bar needs an image widget to fill.");
@@ -124,7 +124,7 @@ public sealed partial class CosmeticsScene : BaseMenu
     void TimeOver()
     {
         HurryUp.SetActive(false);
-        if (ConstantsClass.GameMode == ConstantsClass.NormalMode) LevelFail.SetActive(true);
+        if (ConstantsClass.GameMode == PlayMode.Normal) LevelFail.SetActive(true);
         else if (FreeMode) LevelFailFree.SetActive(true);
         if (_firstRowHint is { ActiveSelf: true }) _firstRowHint.SetActive(false);
         TimeBar.Parent?.SetActive(false);

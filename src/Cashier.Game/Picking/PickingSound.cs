@@ -6,14 +6,7 @@ namespace Cashier.Game.Picking;
 /// <summary>The picking floor's sounds, through the game's one sound manager; a clip the scene lacks plays nothing.</summary>
 static class PickingSound
 {
-    public const int Click = 0, Choose = 1, Back = 3;
     public const int MenuTrack = 0, AisleTrack = 1;
-
-    public static void Button(int index)
-    {
-        if (Singleton<SoundManager>.Instance is { } sound && index < sound.Buttons.Length)
-            sound.PlayOneShots(sound.Buttons[index]);
-    }
 
     public static void Sparkle() => Shot(static s => s.sparkle);
 

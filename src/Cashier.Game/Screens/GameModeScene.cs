@@ -15,9 +15,9 @@ public sealed class GameModeScene : BaseMenu
 
     protected override void Start() => FrontSound.MenuMusic();
 
-    public void OnNormal() => Choose(ConstantsClass.NormalMode);
+    public void OnNormal() => Choose(PlayMode.Normal);
 
-    public void OnFreeMode() => Choose(ConstantsClass.FreeMode);
+    public void OnFreeMode() => Choose(PlayMode.Free);
 
     /// <summary>
     /// The back key with the market open: a dialog over it closes, as its own OK or Not now does; otherwise the
@@ -43,7 +43,7 @@ public sealed class GameModeScene : BaseMenu
     }
 
     // The mode is set before the loading screen reads it at its hand-over.
-    static void Choose(string mode)
+    static void Choose(PlayMode mode)
     {
         FrontSound.Click();
         Navigation.Push(GameState.Loading);

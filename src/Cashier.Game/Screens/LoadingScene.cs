@@ -1,4 +1,5 @@
 using Cashier.Game.Ads;
+using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Screens;
@@ -22,6 +23,6 @@ public sealed class LoadingScene : Core.BaseMenu
     public void LoadingFill()
     {
         CancelInvoke();
-        if (Navigation.GameplayOfMode() is { } gameplay) Navigation.Push(gameplay);
+        if (ConstantsClass.GameMode.Gameplay() is { } gameplay) Navigation.Push(gameplay);
     }
 }

@@ -21,7 +21,7 @@ public sealed class PauseBannerTests : AdsTest
         // An answer given on an earlier run is stored; a first start is answered No by the player.
         var store = answer.EndsWith("earlier run") ? FirstStart.AnsweredStore(yes: consent) : new MemoryStore();
         var player = new Shopper(store);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         player.Pick(player.ChooseLevel(0));
         var ads = AdsManagerWrapper.Instance!;
         var closedBefore = player.Ads.Closed;

@@ -11,7 +11,7 @@ public class PickingFloorHintTests : GameTest
     [Fact]
     public void On_the_first_level_a_hand_points_at_a_move_button_soon_after_the_buttons_appear_and_goes_when_one_is_held()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         floor.Host.RunUntil(() => floor.Screen.Right.ActiveInHierarchy, 10, "the move buttons");
         floor.Host.RunSeconds(4.1f);
@@ -25,7 +25,7 @@ public class PickingFloorHintTests : GameTest
     [Fact]
     public void Once_the_basket_is_full_no_hand_shows_the_way_along_the_aisle()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var (right, left, celebration) = (floor.Screen.Right, floor.Screen.Left, floor.Screen.Particle1);
         floor.ByClicks = true;
@@ -47,7 +47,7 @@ public class PickingFloorHintTests : GameTest
     [Fact]
     public void From_the_second_level_on_no_hand_is_shown()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 1);
+        var floor = PickingFloor.Open(PlayMode.Normal, 1);
         floor.StartShift();
         floor.Host.RunUntil(() => floor.Screen.Right.ActiveInHierarchy, 10, "the move buttons");
         floor.Host.RunSeconds(10);

@@ -58,12 +58,12 @@ public sealed class CounterGame
     BaseMenu? Shown(GameState state) => Menus.createdMenus.GetValueOrDefault(state);
 
     /// <summary>Title, Play, the mode and the loading screen, up to the level list.</summary>
-    public CounterGame ToLevelList(string mode = ConstantsClass.NormalMode)
+    public CounterGame ToLevelList(PlayMode mode = PlayMode.Normal)
     {
         Tap(GameState.MainMenuScene, "Play");
         WaitFor(GameState.GameModeScene);
         Tap(GameState.GameModeScene, "Bg/" + mode + "/Go");
-        Gameplay = mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal;
+        Gameplay = mode == PlayMode.Free ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal;
         WaitFor(Gameplay);
         Host.Frame();
         PinPrices(Screen);
@@ -114,7 +114,7 @@ public sealed class CounterGame
     /// <summary>The shop has bought these goods, as the market would have them.</summary>
     void Stock(int[] list)
     {
-        var free = ConstantsClass.GameMode == ConstantsClass.FreeMode;
+        var free = ConstantsClass.GameMode == PlayMode.Free;
         foreach (var id in list[..(free ? FreeOrder.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
             Host.Store.SetInt(ItemIds.Name(id), 1);
     }
@@ -131,7 +131,7 @@ public sealed class CounterGame
         var floor = PickingFloor.In(Host);
         var wanted = list[..LevelTable.ItemsOnList(Game.currentLevel)];
         Stock(list);
-        if (ConstantsClass.GameMode == ConstantsClass.FreeMode) floor.Order(list[..SAveArray.Slots]);
+        if (ConstantsClass.GameMode == PlayMode.Free) floor.Order(list[..SAveArray.Slots]);
         World.Random.Reseed(SeedListing(floor.Screen, wanted));
         floor.StartShift();
         var listed = floor.ListedItems();
@@ -147,7 +147,7 @@ public sealed class CounterGame
     /// <summary>A seed with which the floor's draw, from its pool as it stands, gives the wanted rows first.</summary>
     int SeedListing(PickingFloorScreen floor, int[] wanted)
     {
-        var pool = ConstantsClass.GameMode == ConstantsClass.FreeMode
+        var pool = ConstantsClass.GameMode == PlayMode.Free
             ? FreeOrder.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
             : floor.items.Children.Where(c => Host.Store.GetInt(c.Name) == 1).Select(c => int.Parse(c.Name)).ToArray();
         var drawing = new ListDrawing(pool.Length);

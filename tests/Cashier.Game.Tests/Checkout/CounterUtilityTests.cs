@@ -33,10 +33,10 @@ public class CounterUtilityTests : GameTest
     }
 
     [Theory]
-    [InlineData("Free", true, false, false)]
-    [InlineData("Normal", false, true, true)]
-    [InlineData("", true, true, true)]
-    public void The_mode_switches_show_what_belongs_to_the_mode_being_played(string mode, bool text1, bool text2, bool customersShown)
+    [InlineData(PlayMode.Free, true, false, false)]
+    [InlineData(PlayMode.Normal, false, true, true)]
+    [InlineData(PlayMode.None, true, true, true)]
+    public void The_mode_switches_show_what_belongs_to_the_mode_being_played(PlayMode mode, bool text1, bool text2, bool customersShown)
     {
         ConstantsClass.GameMode = mode;
         var w = new BehaviourWorld();

@@ -130,7 +130,7 @@ public class TwoVisitTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.IsLocked(4), 1);
-        var game = new CounterGame(store).ToLevelList(ConstantsClass.FreeMode);
+        var game = new CounterGame(store).ToLevelList(PlayMode.Free);
         game.ChooseLevel(4, [1, 2, 15, 13, 3]);
         game.PlayVisit();
         game.Host.RunSeconds(4);

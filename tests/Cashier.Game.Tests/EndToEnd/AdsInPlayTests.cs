@@ -55,7 +55,7 @@ public sealed class AdsInPlayTests : GameTest
     {
         var player = new Shopper(new MemoryStore(), ads: answer);
         var watch = AdWatch.In(player.World);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         // A level failed: the customer is left waiting until they go; then Try again.
         player.Pick(player.ChooseLevel(0));
         Assert.Equal(Outcome.Failed, player.AwaitResult(CounterCustomer.PatienceSeconds + 20));
@@ -109,7 +109,7 @@ public sealed class AdsInPlayTests : GameTest
     public void Coming_back_to_the_window_over_a_result_card_brings_no_ad_until_the_card_is_gone()
     {
         var player = new Shopper(new MemoryStore(), ads: "Yes");
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         // The first return only clears the start's ad.
         AdsHost.WindowRegainedFocus();
         Assert.Equal(Outcome.Passed, player.PlayLevel(0));

@@ -43,7 +43,7 @@ public sealed class ClickToCarryTests : GameTest
         player.World.DontDestroyOnLoad(watchObj);
         var watch = watchObj.AddComponent(new PressWatch());
 
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         Assert.Equal(Outcome.Passed, player.PlayLevel(0));
 
         Assert.Equal(1, watch.LongestPress);

@@ -8,7 +8,7 @@ namespace Cashier.Game.Tests.EndToEnd;
 /// <summary>The coin balance on every screen that shows it, played from the first screen.</summary>
 public sealed class CoinBalanceTests : GameTest
 {
-    const string Normal = ConstantsClass.NormalMode;
+    const PlayMode Normal = PlayMode.Normal;
     const int Saved = 137;
 
     static MemoryStore WithCoins(int coins)

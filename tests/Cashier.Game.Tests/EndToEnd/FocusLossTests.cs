@@ -17,7 +17,7 @@ public sealed class FocusLossTests : GameTest
         var world = player.World;
 
         // The level list: nothing runs, nothing pauses.
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         world.RaiseFocusLost();
         host.Frame();
         Assert.Equal(1f, world.TimeScale);

@@ -14,7 +14,7 @@ public sealed class ResultStandsTests : GameTest
     public void The_level_clock_stops_when_the_result_card_comes_and_the_result_never_changes(Outcome wanted)
     {
         var player = new Shopper(new MemoryStore());
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         var floor = player.ChooseLevel(0);
         if (wanted == Outcome.Passed) Assert.Equal(Outcome.Passed, player.PlayVisit(floor));
         else

@@ -69,14 +69,14 @@ public sealed class Shopper
     public void WaitOutAds() => Host.RunUntil(() => World.Find("HouseAd") is null, 10, "the ad to close");
 
     /// <summary>Title → Play → the mode → loading → its level list.</summary>
-    public void ToLevelList(string mode)
+    public void ToLevelList(PlayMode mode)
     {
         WaitOutAds();
         Front.Tap(GameState.MainMenuScene, "Play");
         Front.WaitFor(GameState.GameModeScene);
         WaitOutAds();
         Front.Tap(GameState.GameModeScene, "Bg/" + mode + "/Go");
-        Front.WaitFor(mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal);
+        Front.WaitFor(mode == PlayMode.Free ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal);
         WaitOutAds();
         Host.Frame();
     }

@@ -17,12 +17,12 @@ namespace Cashier.Game.Tests.EndToEnd;
 /// <summary>The player off the happy path on the real screens: the back key, leaving halfway, a quick second tap.</summary>
 public sealed class WaysOutTests : GameTest
 {
-    const string Normal = ConstantsClass.NormalMode;
-    const string Free = ConstantsClass.FreeMode;
+    const PlayMode Normal = PlayMode.Normal;
+    const PlayMode Free = PlayMode.Free;
     /// <summary>Level 5, the first of two customers.</summary>
     const int TwoCustomers = 4;
 
-    static Shopper AtLevelList(string mode = Normal, MemoryStore? store = null)
+    static Shopper AtLevelList(PlayMode mode = Normal, MemoryStore? store = null)
     {
         store ??= new MemoryStore();
         store.SetInt(ProgressKeys.IsLocked(TwoCustomers), 1);
@@ -98,7 +98,7 @@ public sealed class WaysOutTests : GameTest
         AssertFreshRecord(player);
     }
 
-    public static TheoryData<string, string, Action<PickingFloor>> FloorMoments => new()
+    public static TheoryData<string, PlayMode, Action<PickingFloor>> FloorMoments => new()
     {
         { "the briefing", Normal, _ => { } },
         { "Free mode's order screen", Free, _ => { } },
@@ -108,7 +108,7 @@ public sealed class WaysOutTests : GameTest
 
     [Theory]
     [MemberData(nameof(FloorMoments))]
-    public void The_back_key_on_the_picking_floor_keeps_the_player_on_it_with_a_way_on(string moment, string mode, Action<PickingFloor> reach)
+    public void The_back_key_on_the_picking_floor_keeps_the_player_on_it_with_a_way_on(string moment, PlayMode mode, Action<PickingFloor> reach)
     {
         var player = AtLevelList(mode);
         var floor = player.ChooseLevel(0);

@@ -13,7 +13,7 @@ namespace Cashier.Game.Tests.EndToEnd;
 /// <summary>The whole game played from an empty progress store, as a newcomer plays it.</summary>
 public sealed class WholeGameTests(ITestOutputHelper output) : GameTest
 {
-    const string Normal = ConstantsClass.NormalMode;
+    const PlayMode Normal = PlayMode.Normal;
 
     static float Bill(int[] ids, int level) => ids.Take(LevelTable.ItemsOnList(level)).Sum(id => Catalogue.All[id].Price);
 
@@ -101,7 +101,7 @@ public sealed class WholeGameTests(ITestOutputHelper output) : GameTest
     public void Free_mode_goes_from_the_order_screen_to_a_result()
     {
         var player = new Shopper(new MemoryStore());
-        player.ToLevelList(ConstantsClass.FreeMode);
+        player.ToLevelList(PlayMode.Free);
         var floor = player.ChooseLevel(0);
         floor.Order(StarterItems.Ids.Take(5).ToArray());
 

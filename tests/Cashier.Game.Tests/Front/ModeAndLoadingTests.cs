@@ -19,10 +19,10 @@ public class ModeAndLoadingTests : GameTest
     }
 
     [Theory]
-    [InlineData("Normal", ConstantsClass.NormalMode, GameState.GamePlaySceneNormal)]
-    [InlineData("Free", ConstantsClass.FreeMode, GameState.GamePlaySceneFree)]
+    [InlineData("Normal", PlayMode.Normal, GameState.GamePlaySceneNormal)]
+    [InlineData("Free", PlayMode.Free, GameState.GamePlaySceneFree)]
     public void A_mode_leads_through_the_loading_screen_to_its_gameplay_screen_after_the_waits(
-        string button, string mode, GameState gameplay)
+        string button, PlayMode mode, GameState gameplay)
     {
         var game = AtModeScreen();
 
@@ -44,7 +44,7 @@ public class ModeAndLoadingTests : GameTest
         game.Tap(Mode, "Bg/Normal/Go");
         game.WaitFor(Loading, 1);
 
-        ConstantsClass.GameMode = ConstantsClass.FreeMode;
+        ConstantsClass.GameMode = PlayMode.Free;
         game.WaitFor(GameState.GamePlaySceneFree, 3);
 
         Assert.Equal(GameState.GamePlaySceneFree, game.Top);

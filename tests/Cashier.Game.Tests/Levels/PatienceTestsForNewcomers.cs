@@ -22,7 +22,7 @@ public sealed class PatienceTestsForNewcomers : GameTest
         var store = new MemoryStore();
         for (var n = 0; n <= level; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
         var player = new Shopper(store);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         player.Pick(player.ChooseLevel(level));
         var counter = CounterGame.In(player.Host);
         var customer = counter.Customer;

@@ -36,7 +36,7 @@ public sealed class CharacterTests : GameTest
         Assert.Equal(id, ConstantsClass.Customer);
         Assert.True(market.At("Shop/Characters/Choose" + id + "/" + id).ActiveSelf);
 
-        market.PlayFirstLevel(ConstantsClass.NormalMode);
+        market.PlayFirstLevel(PlayMode.Normal);
         var floor = PickingFloor.In(market.Host);
         floor.StartShift();
         var walker = floor.Screen.Customer[0];
@@ -85,7 +85,7 @@ public sealed class CharacterTests : GameTest
             player.Front.WaitFor(GameState.MainMenuScene);
             player.Host.Frame();
         }
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         var firstScreen = player.Screen;
 
         SamePersonOnFloorAndCounter(player, player.ChooseLevel(4), 0, first);
@@ -113,7 +113,7 @@ public sealed class CharacterTests : GameTest
     [Fact]
     public void Without_a_choice_the_aisle_s_figure_keeps_its_own_walk_and_blinks_in_neither_character_s_skin()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+        var floor = PickingFloor.Open(PlayMode.Normal, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
         floor.StartShift();
 
         var walker = floor.Screen.Customer[0];

@@ -18,7 +18,7 @@ public sealed class FittingsTests : GameTest
     {
         var store = PickingFloor.StoreWithUnlocked(StarterItems.Ids);
         store.SetInt(ConstantsClass.Rack, rack);
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, store);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0, store);
 
         var wall = floor.Screen.BG;
         Assert.Equal(wallPicture, wall.GetComponent<SpriteWidget>()!.Sprite!.Name);

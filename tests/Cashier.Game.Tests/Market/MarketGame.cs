@@ -65,11 +65,11 @@ public sealed class MarketGame
     public string Coins => At("Coins/Total").GetComponent<Label>()!.Text;
 
     /// <summary>Back from the market, Normal or Free, and the first level's picking floor.</summary>
-    public void PlayFirstLevel(string mode)
+    public void PlayFirstLevel(PlayMode mode)
     {
         if (Market.ActiveSelf) Close();
-        var gameplay = mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal;
-        Front.PlayModeFromModeScreen(mode, gameplay);
+        var gameplay = mode.Gameplay()!.Value;
+        Front.PlayModeFromModeScreen(mode.ToString(), gameplay);
         Front.Tap(gameplay, "Front/LevelList/Level1");
         Front.WaitFor(GameState.PickingScene, 1);
     }

@@ -22,7 +22,7 @@ public sealed class MarketSteadyStateTests : GameTest
     {
         Assert.Equal(0, SteadyState.AllocatedOnce(() =>
         {
-            var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
+            var floor = PickingFloor.Open(PlayMode.Normal, 0, PickingFloor.StoreWithUnlocked(StarterItems.Ids));
             ConstantsClass.Customer = "Ch2";
             floor.StartShift();
             floor.Host.RunSeconds(0.2f);

@@ -86,9 +86,9 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Theory]
-    [InlineData(ConstantsClass.FreeMode, true)]
-    [InlineData(ConstantsClass.NormalMode, false)]
-    public void An_item_bought_shows_its_order_button_only_in_Free_mode(string mode, bool orderShown)
+    [InlineData(PlayMode.Free, true)]
+    [InlineData(PlayMode.Normal, false)]
+    public void An_item_bought_shows_its_order_button_only_in_Free_mode(PlayMode mode, bool orderShown)
     {
         const int id = 20;
         var market = new MarketGame(WithCoins(Prices.Item(id)));
@@ -111,14 +111,14 @@ public sealed class PurchaseTests : GameTest
     public void The_order_button_starts_a_Free_game_where_the_new_item_can_be_ordered()
     {
         var market = new MarketGame(WithCoins(Prices.Item(20)));
-        ConstantsClass.GameMode = ConstantsClass.FreeMode;
+        ConstantsClass.GameMode = PlayMode.Free;
         market.Open();
         market.Host.Tap(market.Cover(20));
 
         market.Tap("Items/Item20/Order");
         market.Front.WaitFor(GameManager.GameState.GamePlaySceneFree);
 
-        Assert.Equal(ConstantsClass.FreeMode, ConstantsClass.GameMode);
+        Assert.Equal(PlayMode.Free, ConstantsClass.GameMode);
     }
 
     [Fact]

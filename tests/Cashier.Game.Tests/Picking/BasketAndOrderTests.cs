@@ -10,7 +10,7 @@ public sealed class BasketAndOrderTests : GameTest
 
     static PickingFloor FloorWithOrder(int level = 8)
     {
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, level, PickingFloor.StoreWithUnlocked(Ordered));
+        var floor = PickingFloor.Open(PlayMode.Free, level, PickingFloor.StoreWithUnlocked(Ordered));
         floor.Order(Ordered);
         floor.StartShift();
         return floor;
@@ -60,7 +60,7 @@ public sealed class BasketAndOrderTests : GameTest
     [Fact]
     public void The_fifth_choice_saves_the_slots_in_order_and_a_sixth_refills_the_first_slot()
     {
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, 0, PickingFloor.StoreWithUnlocked([.. Ordered, 31]));
+        var floor = PickingFloor.Open(PlayMode.Free, 0, PickingFloor.StoreWithUnlocked([.. Ordered, 31]));
         var order = floor.Screen.Owner.FindChild("MyOrder")!;
         foreach (var id in Ordered) floor.Tap(order.FindChild("Order" + id)!);
 
@@ -78,7 +78,7 @@ public sealed class BasketAndOrderTests : GameTest
     [Fact]
     public void The_back_key_over_a_half_made_order_asks_to_leave_and_No_keeps_the_order_going()
     {
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, 0, PickingFloor.StoreWithUnlocked(Ordered));
+        var floor = PickingFloor.Open(PlayMode.Free, 0, PickingFloor.StoreWithUnlocked(Ordered));
         var order = floor.Screen.Owner.FindChild("MyOrder")!;
         floor.Tap(order.FindChild("Order1")!);
         floor.Tap(order.FindChild("Order3")!);
@@ -96,7 +96,7 @@ public sealed class BasketAndOrderTests : GameTest
     [Fact]
     public void Locked_items_show_their_lock_on_the_order_screen_and_cannot_be_chosen()
     {
-        var floor = PickingFloor.Open(ConstantsClass.FreeMode, 0, PickingFloor.StoreWithUnlocked(Ordered));
+        var floor = PickingFloor.Open(PlayMode.Free, 0, PickingFloor.StoreWithUnlocked(Ordered));
         var locked = floor.Screen.Owner.FindPath("MyOrder/Order12")!;
         Assert.True(locked.FindChild("Lock")!.ActiveSelf);
         Assert.Throws<InvalidOperationException>(() => floor.Tap(locked));

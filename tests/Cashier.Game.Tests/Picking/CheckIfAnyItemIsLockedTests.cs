@@ -7,12 +7,12 @@ namespace Cashier.Game.Tests.Picking;
 public sealed class CheckIfAnyItemIsLockedTests : GameTest
 {
     [Theory]
-    [InlineData(ConstantsClass.NormalMode, new[] { 1, 1, 1 }, false)]
-    [InlineData(ConstantsClass.NormalMode, new[] { 1, 0, 1 }, true)]
-    [InlineData(ConstantsClass.NormalMode, new[] { 1, 1, 0 }, true)]
-    [InlineData(ConstantsClass.FreeMode, new[] { 1, 1, 1 }, false)]
-    [InlineData(ConstantsClass.FreeMode, new[] { 0, 1, 1 }, true)]
-    public void The_store_stays_in_front_while_any_item_of_the_set_is_locked(string mode, int[] keys, bool storeShown)
+    [InlineData(PlayMode.Normal, new[] { 1, 1, 1 }, false)]
+    [InlineData(PlayMode.Normal, new[] { 1, 0, 1 }, true)]
+    [InlineData(PlayMode.Normal, new[] { 1, 1, 0 }, true)]
+    [InlineData(PlayMode.Free, new[] { 1, 1, 1 }, false)]
+    [InlineData(PlayMode.Free, new[] { 0, 1, 1 }, true)]
+    public void The_store_stays_in_front_while_any_item_of_the_set_is_locked(PlayMode mode, int[] keys, bool storeShown)
     {
         var store = new MemoryStore();
         _ = new World(null, new WorldServices { Store = store });
@@ -36,7 +36,7 @@ public sealed class CheckIfAnyItemIsLockedTests : GameTest
         check.CheckIfAnyItemLocked();
 
         Assert.Equal(storeShown, check.Store.ActiveSelf);
-        var normal = mode == ConstantsClass.NormalMode;
+        var normal = mode == PlayMode.Normal;
         Assert.Equal(normal ? !storeShown : true, check.GameUi.ActiveSelf);
         Assert.Equal(normal ? !storeShown : true, check.GameLogic.ActiveSelf);
         Assert.Equal(!normal && !storeShown, check.MyOrder.ActiveSelf);

@@ -14,7 +14,7 @@ public sealed class CustomerOnTheFloorTests : GameTest
         var store = new MemoryStore();
         for (var n = 0; n <= 4; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
         var player = new Shopper(store);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         var first = player.Screen;
 
         var floor = player.ChooseLevel(4);
@@ -53,7 +53,7 @@ public sealed class CustomerOnTheFloorTests : GameTest
         var store = new MemoryStore();
         for (var n = 0; n <= level; n++) store.SetInt(ProgressKeys.IsLocked(n), 1);
         var player = new Shopper(store);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
 
         var floor = player.ChooseLevel(level);
 
@@ -65,7 +65,7 @@ public sealed class CustomerOnTheFloorTests : GameTest
     [InlineData(false)]
     public void The_basket_stays_on_the_floor_right_of_the_customer_whichever_way_the_aisle_scrolls(bool left)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
         var basket = screen.basket[0];

@@ -18,7 +18,7 @@ public sealed class PickingClockTests : GameTest
     [Fact]
     public void The_hurry_up_sign_covers_no_shelf_item_wherever_the_aisle_stands_nor_the_shopping_list()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
+        var floor = PickingFloor.Open(PlayMode.Normal, 0, PickingFloor.StoreWithUnlocked(3, 7, 9, 20, 31));
         floor.StartShift();
         var screen = floor.Screen;
         floor.Host.RunUntil(() => screen.HurryUp.ActiveSelf, 400f, "the hurry-up sign");
@@ -34,9 +34,9 @@ public sealed class PickingClockTests : GameTest
     }
 
     [Theory]
-    [InlineData(ConstantsClass.NormalMode)]
-    [InlineData(ConstantsClass.FreeMode)]
-    public void The_hurry_up_sign_comes_near_the_end_and_the_fail_panel_of_the_mode_when_time_is_up(string mode)
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Free)]
+    public void The_hurry_up_sign_comes_near_the_end_and_the_fail_panel_of_the_mode_when_time_is_up(PlayMode mode)
     {
         var floor = PickingFloor.OpenStocked(mode, 0);
         floor.StartShift();
@@ -48,10 +48,10 @@ public sealed class PickingClockTests : GameTest
         Assert.True(before > PickingFloorScreen.HurryUpAt);
 
         floor.Host.RunUntil(() => screen.LevelFail.ActiveSelf || screen.LevelFailFree.ActiveSelf, 120f, "a fail panel");
-        Assert.Equal(mode == ConstantsClass.NormalMode, screen.LevelFail.ActiveSelf);
-        Assert.Equal(mode == ConstantsClass.FreeMode, screen.LevelFailFree.ActiveSelf);
-        var panel = mode == ConstantsClass.NormalMode ? screen.LevelFail : screen.LevelFailFree;
-        Assert.Equal(mode == ConstantsClass.NormalMode ? "The shop floor's clock ran out\nbefore the basket was full." : "Your order was not picked in time.",
+        Assert.Equal(mode == PlayMode.Normal, screen.LevelFail.ActiveSelf);
+        Assert.Equal(mode == PlayMode.Free, screen.LevelFailFree.ActiveSelf);
+        var panel = mode == PlayMode.Normal ? screen.LevelFail : screen.LevelFailFree;
+        Assert.Equal(mode == PlayMode.Normal ? "The shop floor's clock ran out\nbefore the basket was full." : "Your order was not picked in time.",
             panel.FindPath("Panel/Text")!.GetComponent<Label>()!.Text);
         Assert.False(screen.HurryUp.ActiveSelf);
         Assert.False(screen.Customer[0].ActiveSelf);
@@ -66,7 +66,7 @@ public sealed class PickingClockTests : GameTest
     [Fact]
     public void Pause_freezes_the_bar_the_scrolling_and_the_back_key_until_resume()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
         floor.Host.Frame(30);
@@ -91,7 +91,7 @@ public sealed class PickingClockTests : GameTest
     [Fact]
     public void While_paused_held_move_buttons_do_not_scroll()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
         screen.PauseMenu();
@@ -111,7 +111,7 @@ public sealed class PickingClockTests : GameTest
     [MemberData(nameof(BackKeySituations))]
     public void The_back_key_answers_the_floor_s_own_panels_and_never_leaves_it(string situation, Action<PickingFloor> before, string panelAfter, float timeScale)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         before(floor);
 
@@ -129,7 +129,7 @@ public sealed class PickingClockTests : GameTest
     [Fact]
     public void The_exit_button_asks_first_and_No_plays_on()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
 
@@ -155,7 +155,7 @@ public sealed class PickingClockTests : GameTest
     [MemberData(nameof(PanelsWithTheirOwnWayOut))]
     public void Asking_to_leave_over_a_panel_with_its_own_way_out_only_plays_the_sound(string panel, Func<PickingFloorScreen, SceneObject> shown)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         var screen = floor.Screen;
         shown(screen).SetActive(true);
         floor.Host.Audio.Clear();

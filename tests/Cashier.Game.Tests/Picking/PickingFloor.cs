@@ -24,7 +24,7 @@ public sealed class PickingFloor
     /// <summary>The floor as opened by the real game running in <paramref name="host"/>.</summary>
     public static PickingFloor In(HeadlessHost host) => new(host);
 
-    public static PickingFloor Open(string mode, int level, MemoryStore? store = null, int seed = 1)
+    public static PickingFloor Open(PlayMode mode, int level, MemoryStore? store = null, int seed = 1)
     {
         GameStatics.Reset();
         ConstantsClass.GameMode = mode;
@@ -33,7 +33,7 @@ public sealed class PickingFloor
         host.RunSeconds(0.6f);
         floor.Push(GameState.GameModeScene);
         floor.Push(GameState.Loading);
-        floor.Push(mode == ConstantsClass.FreeMode ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal);
+        floor.Push(mode == PlayMode.Free ? GameState.GamePlaySceneFree : GameState.GamePlaySceneNormal);
         // What the level list does when a level is chosen.
         var game = floor.Game;
         game.currentLevel = level;
@@ -181,10 +181,10 @@ public sealed class PickingFloor
     static readonly int[] FiveGoods = [3, 7, 9, 20, 31];
 
     /// <summary>The floor of that mode and level with <see cref="FiveGoods"/> in the shop, ordered first in Free mode.</summary>
-    public static PickingFloor OpenStocked(string mode, int level)
+    public static PickingFloor OpenStocked(PlayMode mode, int level)
     {
         var floor = Open(mode, level, StoreWithUnlocked(FiveGoods));
-        if (mode == ConstantsClass.FreeMode) floor.Order(FiveGoods);
+        if (mode == PlayMode.Free) floor.Order(FiveGoods);
         return floor;
     }
 

@@ -15,7 +15,7 @@ public sealed class PickingSteadyStateTests : GameTest
     [MemberData(nameof(RunningFloors))]
     public void Frames_on_the_floor_allocate_nothing(string situation, Action<PickingFloor> setUp)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 6);
+        var floor = PickingFloor.Open(PlayMode.Normal, 6);
         floor.StartShift();
         setUp(floor);
         floor.Host.RunSeconds(1);

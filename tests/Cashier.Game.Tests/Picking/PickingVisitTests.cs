@@ -17,7 +17,7 @@ public sealed class PickingVisitTests : GameTest
     [InlineData(9, 3, 5)]
     public void A_whole_visit_picks_the_listed_items_into_the_basket_and_hands_them_to_the_checkout(int level, int listNo, int rows)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, level, seed: level + 11);
+        var floor = PickingFloor.Open(PlayMode.Normal, level, seed: level + 11);
         var screen = floor.Screen;
         Assert.Equal("Level " + (level + 1), Label(screen.TargetLevel, "Level/Text"));
 
@@ -63,7 +63,7 @@ public sealed class PickingVisitTests : GameTest
     [Fact]
     public void Taps_off_the_list_or_twice_on_a_row_change_nothing_but_the_sound()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var first = floor.ListedItems()[0];
         var offList = Catalogue.ListedIds.ToArray().First(id => !floor.Screen.FiveItems.Contains(id));
@@ -83,7 +83,7 @@ public sealed class PickingVisitTests : GameTest
     [Fact]
     public void The_hint_points_at_the_first_item_of_the_first_list_ever_and_never_again()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var hint = floor.Shelf(floor.Screen.FiveItems[0]).GetChild(0);
         Assert.True(hint.ActiveSelf);
@@ -91,7 +91,7 @@ public sealed class PickingVisitTests : GameTest
         floor.Pick(floor.Screen.FiveItems[0]);
         Assert.False(hint.ActiveSelf);
 
-        var again = PickingFloor.Open(ConstantsClass.NormalMode, 0, floor.Host.Store);
+        var again = PickingFloor.Open(PlayMode.Normal, 0, floor.Host.Store);
         again.StartShift();
         Assert.False(again.Shelf(again.Screen.FiveItems[0]).GetChild(0).ActiveSelf);
     }
@@ -99,7 +99,7 @@ public sealed class PickingVisitTests : GameTest
     [Fact]
     public void Holding_the_move_buttons_scrolls_the_aisle_between_its_ends_while_the_customer_walks_on_the_spot()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
         var frames = screen.Customer[0].GetComponent<FrameAnimation>()!;
@@ -131,7 +131,7 @@ public sealed class PickingVisitTests : GameTest
     [InlineData(3)]
     public void Each_tap_on_a_move_button_walks_one_step_and_stops_by_itself(int taps)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0);
+        var floor = PickingFloor.Open(PlayMode.Normal, 0);
         floor.StartShift();
         var screen = floor.Screen;
         var start = screen.value;

@@ -17,7 +17,7 @@ public sealed class PickingWaysOutTests : GameTest
     [MemberData(nameof(HomeButtons))]
     public void Home_abandons_the_visit_for_the_main_menu_with_the_play_record_cleared(string from, Func<PickingFloor, SceneObject> homeButton)
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 4);
+        var floor = PickingFloor.Open(PlayMode.Normal, 4);
         if (from != "target panel") floor.StartShift();
 
         floor.Tap(homeButton(floor));
@@ -30,9 +30,9 @@ public sealed class PickingWaysOutTests : GameTest
     }
 
     [Theory]
-    [InlineData(ConstantsClass.NormalMode)]
-    [InlineData(ConstantsClass.FreeMode)]
-    public void Retry_after_time_is_up_goes_back_through_the_loading_screen(string mode)
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Free)]
+    public void Retry_after_time_is_up_goes_back_through_the_loading_screen(PlayMode mode)
     {
         var floor = PickingFloor.OpenStocked(mode, 1);
         floor.StartShift();
@@ -40,7 +40,7 @@ public sealed class PickingWaysOutTests : GameTest
         floor.Pick(floor.ListedItems()[0]);
         screen.timecounter = 0f;
         floor.Host.Frame();
-        var fail = mode == ConstantsClass.NormalMode ? screen.LevelFail : screen.LevelFailFree;
+        var fail = mode == PlayMode.Normal ? screen.LevelFail : screen.LevelFailFree;
         Assert.True(fail.ActiveSelf);
 
         floor.Tap(fail, "Panel/Retry");
@@ -51,7 +51,7 @@ public sealed class PickingWaysOutTests : GameTest
         // The next level starts from a clean record in both modes; Normal mode also puts the floor back as it started.
         var game = floor.Game;
         Assert.Equal((0, 0, 0, 0), (game.currentLevel, game.Listcounter, game.ListNo, game.CustomerCount));
-        Assert.Equal(mode == ConstantsClass.NormalMode, screen.TargetLevel.ActiveSelf);
+        Assert.Equal(mode == PlayMode.Normal, screen.TargetLevel.ActiveSelf);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class PickingWaysOutTests : GameTest
         int[] ordered = [3, 7, 9, 20, 31];
         for (var seed = 1; seed <= 6; seed++)
         {
-            var floor = PickingFloor.Open(ConstantsClass.FreeMode, 7, PickingFloor.StoreWithUnlocked(ordered), seed);
+            var floor = PickingFloor.Open(PlayMode.Free, 7, PickingFloor.StoreWithUnlocked(ordered), seed);
             var order = floor.Screen.Owner.FindChild("MyOrder")!;
             Assert.True(order.ActiveSelf);
 
@@ -81,7 +81,7 @@ public sealed class PickingWaysOutTests : GameTest
         var store = PickingFloor.StoreWithUnlocked(1, 3, 13, 35);
         foreach (var id in Cashier.Game.Content.StarterItems.Ids)
             if (!store.HasKey(id.ToString())) store.SetInt(id.ToString(), 0);
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 6, store);
+        var floor = PickingFloor.Open(PlayMode.Normal, 6, store);
         var screen = floor.Screen;
 
         Assert.True(screen.NotEnoughItems.ActiveSelf);
@@ -94,7 +94,7 @@ public sealed class PickingWaysOutTests : GameTest
     [Fact]
     public void An_order_holding_item_16_cannot_fill_a_list_so_the_floor_offers_the_market_and_keeps_the_clock_still()
     {
-        var floor = PickingFloor.OpenStocked(ConstantsClass.FreeMode, 8);
+        var floor = PickingFloor.OpenStocked(PlayMode.Free, 8);
         // Another build of the order screen might offer item 16; the list must still come out finite.
         Cashier.Game.Picking.SAveArray.Instance!.Arr[4]!.Name = "16";
         StartAndWait(floor);

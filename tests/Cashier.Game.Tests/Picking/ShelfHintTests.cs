@@ -19,7 +19,7 @@ public sealed class ShelfHintTests : GameTest
     [Fact]
     public void The_pointing_hand_touches_its_own_item_and_covers_no_other()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 0, PickingFloor.StoreWithUnlocked(Content.StarterItems.Ids));
+        var floor = PickingFloor.Open(PlayMode.Normal, 0, PickingFloor.StoreWithUnlocked(Content.StarterItems.Ids));
         var items = floor.Screen.MainItems.Children.Where(c => c.FindChild("Hint") is not null).ToList();
 
         Assert.NotEmpty(items);

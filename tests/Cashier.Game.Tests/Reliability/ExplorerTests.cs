@@ -13,7 +13,7 @@ namespace Cashier.Game.Tests.Reliability;
 /// <summary>The explorer along the plays a player makes: a level, a two-customer level, a Free level, the market and the dialogs.</summary>
 public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
 {
-    const string Normal = ConstantsClass.NormalMode;
+    const PlayMode Normal = PlayMode.Normal;
     const GameState Title = GameState.MainMenuScene;
     const GameState Mode = GameState.GameModeScene;
 
@@ -26,7 +26,7 @@ public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
         return store;
     }
 
-    static Moment ToLevelList(string mode) => new(mode + " level list", p => p.Shopper.ToLevelList(mode));
+    static Moment ToLevelList(PlayMode mode) => new(mode + " level list", p => p.Shopper.ToLevelList(mode));
 
     static Moment Briefing(int level) => new("briefing", p => p.Floor = p.Shopper.ChooseLevel(level));
 
@@ -118,7 +118,7 @@ public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
         ]),
         "a Free level" => new(play, Fresh,
         [
-            ToLevelList(ConstantsClass.FreeMode),
+            ToLevelList(PlayMode.Free),
             new("order screen", p => p.Floor = p.Shopper.ChooseLevel(0)),
             new("floor after the order", p => p.Floor!.Order(StarterItems.Ids.Take(5).ToArray())),
             CounterOpens,

@@ -26,7 +26,7 @@ public sealed class MonkeyTests : GameTest
     {
         if (from == "title") return new Monkey(seed);
         var shopper = new Shopper(new MemoryStore(), seed);
-        shopper.ToLevelList(ConstantsClass.NormalMode);
+        shopper.ToLevelList(PlayMode.Normal);
         shopper.Pick(shopper.ChooseLevel(0));
         if (from == "packing")
         {

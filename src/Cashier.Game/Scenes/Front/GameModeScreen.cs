@@ -1,4 +1,5 @@
 using Cashier.Game.Content;
+using Cashier.Game.Core;
 using Cashier.Game.Market;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
@@ -21,9 +22,9 @@ public static class GameModeScreen
         Backdrop(bg);
         TitleRibbon("Choose your shift", FrontPictures.TitleRibbon, bg);
 
-        ModeCard("Normal", "Normal", "Ten levels that open one by one.", FrontPictures.ModeNormal, bg).At(-230, 10)
+        ModeCard(nameof(PlayMode.Normal), "Normal", "Ten levels that open one by one.", FrontPictures.ModeNormal, bg).At(-230, 10)
             .FindChild("Go")!.OnClick(screen.OnNormal);
-        ModeCard("Free", "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
+        ModeCard(nameof(PlayMode.Free), "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
             .FindChild("Go")!.OnClick(screen.OnFreeMode);
 
         IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
