@@ -27,6 +27,12 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     NoticeDrawer? _notices;
     readonly SaveNotice _saveNotice;
     readonly SaveNotice _settingsNotice;
+    readonly ShotNotice _shotNotice = new();
+    /// <summary>Where F12 saves: --shots, or the screenshots folder beside the progress file; null with no progress file.</summary>
+    readonly string? _shotsFolder;
+    readonly StepOutput? _steps;
+    /// <summary>The window as last seen, for a last save when the display is gone and cannot be asked.</summary>
+    WindowPlacement _lastPlacement;
     NoticeText? _noticeDrawn;
     float _noticeAlphaDrawn;
     bool _noticeCompactDrawn;
@@ -51,6 +57,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     int _updates;
     int _measureAt = -1;
     Point _asked;
+    /// <summary>The frame round the window when it last changed, for <see cref="KnownPlacement"/>.</summary>
+    Point _frameGuess;
 
     /// <summary>Painters at start-up: one core is left to the window and the game.</summary>
     static int PainterThreads => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
@@ -89,6 +97,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _input = new DesktopInput(Window, world.Log);
         _saveNotice = new SaveNotice(world.Store as FileProgressStore);
         _settingsNotice = new SaveNotice(world.Settings as FileProgressStore, SaveNotice.Settings);
+        _shotsFolder = options.ShotsFolder ?? (world.Store is FileProgressStore { Path.Length: > 0 } file ? DataFolder.ScreenshotsBeside(file.Path) : null);
+        if (options.ReportSteps) _steps = new StepOutput(Console.Out, () => _quitRequested);
+        _lastPlacement = _startPlacement;
         Exiting += (_, _) =>
         {
             Placement().Save(_world.Settings);
@@ -121,6 +132,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         WindowIcon.Set(Window.Handle, _pictures, _world.Log);
+        DisplayLoss.Watch(Window.Handle, SaveWithoutTheDisplay, RequestQuit);
         _windowedPosition = Window.Position;
         if (_startPlacement.Placed) MoveWindow(new Point(_startPlacement.X, _startPlacement.Y));
         if (_startPlacement.FullScreen) ToggleFullScreen(keepWindow: false);
@@ -129,6 +141,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     /// <summary>Puts the window where it was asked for, and looks a little later at where it really went.</summary>
     void MoveWindow(Point at)
     {
+        _frameGuess = PlacementShift;
         _windowedPosition = at;
         Window.Position = at;
         _asked = at;
@@ -144,6 +157,24 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         // Just moved and not yet looked at: it is where it was asked to be.
         var at = _measureAt > _updates ? _asked : Window.Position - PlacementShift;
         return new(at.X, at.Y, size.X, size.Y, false);
+    }
+
+    /// <summary>The place as the game last knew it, without asking the window system (cheap enough for every frame).</summary>
+    WindowPlacement KnownPlacement()
+    {
+        if (_graphics.IsFullScreen) return new(_windowedPosition.X, _windowedPosition.Y, _windowedSize.X, _windowedSize.Y, true);
+        var at = _measureAt > _updates ? _asked : Window.Position - (_shiftMeasured ? _placementShift : _frameGuess);
+        var size = Window.ClientBounds.Size;
+        return new(at.X, at.Y, size.X, size.Y, false);
+    }
+
+    /// <summary>The last save when the display has gone: nothing here may ask the window system anything.</summary>
+    void SaveWithoutTheDisplay()
+    {
+        _world.Log.Warning("The connection to the display was lost; saving before the game ends.");
+        _lastPlacement.Save(_world.Settings);
+        (_world.Store as FileProgressStore)?.FlushForGood();
+        _world.Store.Flush();
     }
 
     /// <summary>A window that came up a title bar lower than asked would walk down the screen run after run.</summary>
@@ -184,20 +215,31 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         if (_quitRequested) Exit();
         if (++_updates == _measureAt && !_graphics.IsFullScreen) MeasurePlacementShift();
+        _lastPlacement = KnownPlacement();
         if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
         var seconds = _options.ReportSteps ? StepReport.FrameSeconds : (float)gameTime.ElapsedGameTime.TotalSeconds;
         _world.Step(seconds);
         _saveNotice.Update(seconds);
         _settingsNotice.Update(seconds);
-        if (_options.ReportSteps)
+        _shotNotice.Update(seconds);
+        if (_steps is not null)
         {
             var input = _world.Input;
-            Console.Out.WriteLine(new StepReport(seconds, input.Position, input.IsDown, _input.BackThisFrame).ToLine());
+            _steps.Write(new StepReport(seconds, input.Position, input.IsDown, _input.BackThisFrame).ToLine());
         }
         base.Update(gameTime);
     }
 
-    SaveNotice Notice => SaveNotice.OnTop(_saveNotice, _settingsNotice);
+    /// <summary>The notice on top: a picture just saved for a moment, else the saves' word.</summary>
+    (NoticeText? Shown, float Alpha, bool Compact) Notice
+    {
+        get
+        {
+            if (_shotNotice.Shown is { } shot) return (shot, _shotNotice.Alpha, false);
+            var saves = SaveNotice.OnTop(_saveNotice, _settingsNotice);
+            return (saves.Shown, saves.Alpha, saves.Compact);
+        }
+    }
 
     /// <summary>Hands the world this frame's pointer and keys; true when full screen was asked for.</summary>
     protected virtual bool ReadInput(Letterbox box) => _input.Read(_world, box);
@@ -239,8 +281,17 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (_shooting)
         {
             device.SetRenderTarget(null);
-            var saved = SaveShot(_lastFrame ? Path.GetFullPath(_options.ScreenshotPath!) : ShotFiles.NextFree(_options.ShotsFolder ?? ShotFiles.DefaultFolder()));
-            if (_lastFrame && !saved) ExitCode = 1;
+            if (_lastFrame)
+            {
+                if (SaveShot(Path.GetFullPath(_options.ScreenshotPath!)) is not null) ExitCode = 1;
+            }
+            else if (_shotsFolder is null) _shotNotice.Failed("There is no folder to keep pictures in: start the game with --shots DIR.");
+            else
+            {
+                var path = ShotFiles.NextFree(_shotsFolder);
+                if (SaveShot(path) is { } failure) _shotNotice.Failed(failure);
+                else _shotNotice.Saved(path);
+            }
         }
         base.Draw(gameTime);
     }
@@ -270,20 +321,19 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         return _shot = new RenderTarget2D(GraphicsDevice, pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
-    bool SaveShot(string path)
+    /// <summary>Null once saved, else why not.</summary>
+    string? SaveShot(string path)
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var file = File.Create(path);
-            _shot!.SaveAsPng(file, _shot.Width, _shot.Height);
+            ShotFiles.Write(path, file => _shot!.SaveAsPng(file, _shot.Width, _shot.Height));
             _world.Log.Info($"Saved the frame to {path}.");
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _world.Log.Error($"Could not save the frame to {path}: {e.Message}");
-            return false;
+            return e.Message;
         }
     }
 
@@ -323,6 +373,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _graphics.PreferredBackBufferWidth = size.Width;
         _graphics.PreferredBackBufferHeight = size.Height;
         _graphics.ApplyChanges();
+        _frameGuess = PlacementShift;
         _resizing = false;
     }
 
@@ -333,6 +384,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _drawer?.Dispose();
         _fonts?.Dispose();
         _shot?.Dispose();
+        _steps?.Dispose();
         base.UnloadContent();
     }
 }

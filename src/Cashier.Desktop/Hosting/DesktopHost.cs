@@ -17,16 +17,17 @@ public static class DesktopHost
 
     /// <summary>
     /// The sound card playing the synthesised clips, made in the background so the first frame is not kept
-    /// waiting; silence when there is no card. Its lines go straight to standard error: it writes from its worker.
+    /// waiting; silence when there is no card. Its lines go straight to the log's output: it writes from its worker.
     /// </summary>
-    static IAudioDevice OpenAudio() => AudioDevices.Open(
-        static text => Console.Error.WriteLine(LogText.Line("cashier: ", text)),
+    static IAudioDevice OpenAudio(LogOutput output) => AudioDevices.Open(
+        text => output.Write(LogText.Line("cashier: ", text)),
         static clip => SoundSynth.Render(clip.Name),
         SoundSynth.Names.Select(static name => new SoundClip(name, 0f)).ToArray());
 
     /// <summary>Runs until the window closes; returns the process exit code.</summary>
     public static int Run(string[] args, Func<HostOptions, WorldServices, World> createWorld, IPictureSource pictures)
     {
+        StandardStreams.FillClosed();
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"cashier: {error}. {HostOptions.Usage}");
@@ -39,16 +40,22 @@ public static class DesktopHost
             return 1;
         }
 
+        using var output = new LogOutput(Console.Error, complain => KeptLog.Open(DataFolder.State(), complain));
         var log = new Log();
-        var errors = new ErrorLog(log);
+        var errors = new ErrorLog(log, output);
         var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
-        using var store = new FileProgressStore(progressPath, log.Warning);
-        using var settings = new FileProgressStore(DataFolder.SettingsPathBeside(progressPath), log.Warning);
+        if (progressPath is not null && DataFolder.SettingsPathBeside(progressPath) == Path.GetFullPath(progressPath))
+        {
+            output.Write($"cashier: {DataFolder.SettingsFileName} holds the settings: give --store another name. {HostOptions.Usage}");
+            return 2;
+        }
+        using var store = OpenStore(progressPath, StoreKind.Progress, log);
+        using var settings = OpenStore(progressPath is null ? null : DataFolder.SettingsPathBeside(progressPath), StoreKind.Settings, log);
         var services = new WorldServices
         {
             Store = store,
             Settings = settings,
-            Audio = OpenAudio(),
+            Audio = OpenAudio(output),
             Platform = new DesktopPlatform(log),
             Log = log,
             // A new day at the shop each run: shopping lists and customers differ from one launch to the next.
@@ -56,18 +63,26 @@ public static class DesktopHost
         };
         var world = createWorld(options, services);
         world.OnError = errors.Report;
+        var exitCode = 0;
         try
         {
+            DisplayLoss.Install();
             using var game = new CashierGame(world, pictures, options);
             using var signals = new QuitSignals(game.RequestQuit);
             game.Run();
-            return game.ExitCode;
+            exitCode = game.ExitCode;
         }
         finally
         {
-            // Also after a crash: what was played so far is kept.
-            store.Flush();
-            settings.Flush();
+            // Also after a crash: what was played so far is kept, or the log says what was not.
+            var kept = store.FlushForGood() & settings.FlushForGood();
+            if (!kept && exitCode == 0) exitCode = 1;
         }
+        return exitCode;
     }
+
+    /// <summary>The file at <paramref name="path"/>, or a store that keeps nothing and says so when there is no home to keep it in.</summary>
+    static FileProgressStore OpenStore(string? path, StoreKind kind, Log log) => path is null
+        ? FileProgressStore.Nowhere(kind, "no home folder: HOME names no folder, the account has none, and XDG_DATA_HOME is not set", log.Warning)
+        : new FileProgressStore(path, log.Warning, kind, log.Info);
 }

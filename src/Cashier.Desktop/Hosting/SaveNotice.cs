@@ -6,10 +6,10 @@ namespace Cashier.Desktop.Hosting;
 public sealed record NoticeText(string Title, string Body, string Short, bool Warning);
 
 /// <summary>
-/// What one saved file's notices say. A file with no word of its own for another copy (the settings) leaves
-/// that to the progress notice, which always says it too.
+/// What one saved file's notices say. A file with no word of its own for another copy or a missing home (the
+/// settings) leaves that to the progress notice, which always says it too.
 /// </summary>
-public sealed record NoticeTexts(NoticeText CannotOpen, NoticeText? AnotherCopy, NoticeText Failing, NoticeText Recovered);
+public sealed record NoticeTexts(NoticeText CannotOpen, NoticeText? AnotherCopy, NoticeText LockRefused, NoticeText? NoFolder, NoticeText Failing, NoticeText Recovered);
 
 /// <summary>
 /// What the player is told about saving one file, over every screen: that this game plays without saving it
@@ -28,6 +28,10 @@ public sealed class SaveNotice
         "Your progress file could not be opened, so it is left just as it was.", "Not saving: the progress file would not open", true);
     public static readonly NoticeText AnotherCopy = new("Cashier is already open",
         "Another copy is playing on this save. This one will not save.", "Not saving: another copy is open", true);
+    public static readonly NoticeText LockRefused = new("Playing without saving",
+        "This copy could not open the save's lock file, so it reads your progress and saves nothing.", "Not saving: the save's lock would not open", true);
+    public static readonly NoticeText NoFolder = new("Playing without saving",
+        "There is no home folder to keep your progress in (HOME is not set).", "Not saving: no home folder", true);
     public static readonly NoticeText Failing = new("Cannot save your progress",
         "The game keeps trying. Check that the disk has room and the folder can be written.", "Cannot save yet: still trying", true);
     public static readonly NoticeText Recovered = new("Saving again",
@@ -35,13 +39,15 @@ public sealed class SaveNotice
 
     public static readonly NoticeText SettingsCannotOpen = new("Settings not kept",
         "Your settings file could not be opened. Volumes and the window's place last until you quit.", "Settings not kept: the file would not open", true);
+    public static readonly NoticeText SettingsLockRefused = new("Settings not kept",
+        "The settings' lock file could not be opened. Volumes and the window's place last until you quit.", "Settings not kept: the lock would not open", true);
     public static readonly NoticeText SettingsFailing = new("Cannot save your settings",
         "Volumes and the window's place hold until you quit. The game keeps trying.", "Settings not saved yet: still trying", true);
     public static readonly NoticeText SettingsRecovered = new("Settings saved again",
         "Your volumes and the window's place are safe on disk.", "Settings saved again", false);
 
-    public static readonly NoticeTexts Progress = new(CannotOpen, AnotherCopy, Failing, Recovered);
-    public static readonly NoticeTexts Settings = new(SettingsCannotOpen, null, SettingsFailing, SettingsRecovered);
+    public static readonly NoticeTexts Progress = new(CannotOpen, AnotherCopy, LockRefused, NoFolder, Failing, Recovered);
+    public static readonly NoticeTexts Settings = new(SettingsCannotOpen, null, SettingsLockRefused, null, SettingsFailing, SettingsRecovered);
 
     readonly FileProgressStore? _store;
     readonly NoticeTexts _texts;
@@ -104,6 +110,8 @@ public sealed class SaveNotice
         {
             SaveStatus.CannotOpen => _texts.CannotOpen,
             SaveStatus.AnotherCopy => _texts.AnotherCopy,
+            SaveStatus.LockRefused => _texts.LockRefused,
+            SaveStatus.NoFolder => _texts.NoFolder,
             SaveStatus.Failing => _texts.Failing,
             _ => _recoveredLeft > 0f ? _texts.Recovered : null,
         };

@@ -6,25 +6,33 @@ namespace Cashier.Desktop.Storage;
 
 /// <summary>
 /// Progress as a JSON object of integers in one file. A flush writes a temporary file beside it, forces it
-/// to disk and renames it over the old one, so a crash leaves either the old file or the new one; a
-/// symbolic link keeps pointing at the file it names, which is the one replaced. A file that opens but does
-/// not parse is kept aside under another name and play starts fresh; one that cannot be opened is left
-/// alone and nothing is written. One copy of the game writes a save at a time: another reads it only.
+/// to disk, renames it over the old one and syncs the folder, so a crash or a power cut leaves either the old
+/// file or the new one; a symbolic link keeps pointing at the file it names, which is the one replaced (the
+/// settings refuse a link instead). A file that opens but does not parse is kept aside under another name and
+/// play starts fresh; one that cannot be opened is left alone and nothing is written. One copy of the game
+/// writes a save at a time, the one holding its lock: any other reads it only.
 /// </summary>
 public sealed class FileProgressStore : IProgressStore, IDisposable
 {
-    /// <summary>Far beyond any real save (a few kilobytes), small enough that reading it costs nothing.</summary>
+    /// <summary>Far beyond any real save (a few kilobytes), small enough that reading it costs nothing. No save larger is written.</summary>
     public const int MaxBytes = 1024 * 1024;
 
     readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    /// <summary>The keys changed since the last save that reached the disk.</summary>
+    readonly SortedSet<string> _unsaved = new(StringComparer.Ordinal);
     readonly Action<string> _log;
-    readonly SaveLock? _lock;
-    bool _dirty;
+    readonly Action<string> _info;
+    readonly StoreKind _kind;
+    SaveLock? _lock;
 
-    public FileProgressStore(string path, Action<string>? log = null)
+    /// <param name="log">Where its warnings go.</param>
+    /// <param name="info">Where its good news goes (saving works again); the warnings' place when not given.</param>
+    public FileProgressStore(string path, Action<string>? log = null, StoreKind? kind = null, Action<string>? info = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         _log = log ?? (_ => { });
+        _info = info ?? _log;
+        _kind = kind ?? StoreKind.Progress;
         if (!TryResolve(Path, out var target, out var reason))
         {
             Target = Path;
@@ -32,14 +40,22 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
             return;
         }
         Target = target;
-        _lock = SaveLock.Take(Target + ".lock", _log);
-        if (_lock.HeldElsewhere)
-        {
-            Status = SaveStatus.AnotherCopy;
-            _log($"Another copy of the game is playing on {Path}; this one will not save.");
-        }
+        _lock = SaveLock.Take(LockPath);
+        Answer(_lock);
         Load();
     }
+
+    FileProgressStore(StoreKind kind, string reason, Action<string>? log)
+    {
+        Path = Target = "";
+        _log = _info = log ?? (_ => { });
+        _kind = kind;
+        Status = SaveStatus.NoFolder;
+        _log($"There is no folder to keep the {kind.What} in ({reason}); this game will not save it.");
+    }
+
+    /// <summary>A store with nowhere to be kept: it starts empty and writes nothing, and says why once.</summary>
+    public static FileProgressStore Nowhere(StoreKind kind, string reason, Action<string>? log = null) => new(kind, reason, log);
 
     /// <summary>The path the store was given.</summary>
     public string Path { get; }
@@ -47,10 +63,15 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
     /// <summary>The file written: the path itself, or the file its symbolic links lead to.</summary>
     public string Target { get; }
 
+    string LockPath => Target + ".lock";
+
     public SaveStatus Status { get; private set; }
 
     /// <summary>False once the file is known not to be this copy's to write.</summary>
     public bool Writes => Status is SaveStatus.Saving or SaveStatus.Failing;
+
+    /// <summary>The keys changed since the last save that reached the disk, in order.</summary>
+    public IReadOnlyCollection<string> Unsaved => _unsaved;
 
     /// <summary>Runs between writing the temporary file and renaming it; tests throw here to play a crash.</summary>
     internal Action? BeforeReplace { get; set; }
@@ -61,7 +82,7 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
     {
         if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
-        _dirty = true;
+        _unsaved.Add(key);
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -69,45 +90,113 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
     public void DeleteAll()
     {
         if (_values.Count == 0) return;
+        _unsaved.UnionWith(_values.Keys);
         _values.Clear();
-        _dirty = true;
     }
 
     public void Flush()
     {
-        if (!_dirty || !Writes) return;
+        if (_unsaved.Count == 0 || !Writes || !HoldsLock()) return;
         var temp = NewTempPath();
+        var folder = System.IO.Path.GetDirectoryName(Target)!;
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Target)!);
+            Ownership.CreateFolder(folder);
+            var bytes = Serialized();
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                ProgressJson.Write(stream, _values);
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            KeepPermissions(temp);
+            KeepOwnerAndMode(temp);
             BeforeReplace?.Invoke();
             File.Move(temp, Target, overwrite: true);
-            _dirty = false;
-            if (Status == SaveStatus.Failing) _log($"Saving progress to {Target} works again.");
+            LinuxFiles.SyncFolder(folder);
+            _unsaved.Clear();
+            if (Status == SaveStatus.Failing) _info($"Saving {_kind.What} to {Target} works again.");
             Status = SaveStatus.Saving;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Keep the values and the dirty mark: the next flush tries again.
-            if (Status != SaveStatus.Failing) _log($"Could not save progress to {Target}: {e.Message}");
-            Status = SaveStatus.Failing;
+            // Keep the values and what is unsaved: the next flush tries again.
+            Fail(e.Message);
             TryDelete(temp);
         }
+    }
+
+    /// <summary>
+    /// The last save of a game that is ending: one more try, and when even that fails, a line saying what is
+    /// lost. False when changes were not kept.
+    /// </summary>
+    public bool FlushForGood()
+    {
+        Flush();
+        if (Status != SaveStatus.Failing || _unsaved.Count == 0) return true;
+        const int Named = 8;
+        var names = string.Join(", ", _unsaved.Take(Named));
+        var more = _unsaved.Count > Named ? $" and {_unsaved.Count - Named} more" : "";
+        _log($"The game ended without saving {_kind.What} to {Target}: {_unsaved.Count} change(s) since the last save are lost ({names}{more}).");
+        return false;
     }
 
     /// <summary>Lets another copy of the game write the save.</summary>
     public void Dispose() => _lock?.Dispose();
 
+    void Fail(string reason)
+    {
+        if (Status != SaveStatus.Failing) _log($"Could not save {_kind.What} to {Target}: {reason}");
+        Status = SaveStatus.Failing;
+    }
+
+    /// <summary>Takes the lock that could not be made at the start (a folder not yet writable); false when this copy must not write now.</summary>
+    bool HoldsLock()
+    {
+        if (_lock?.Outcome == LockOutcome.Held) return true;
+        _lock?.Dispose();
+        _lock = SaveLock.Take(LockPath);
+        if (!Answer(_lock)) return false;
+        if (_lock.Outcome == LockOutcome.Held) return true;
+        Fail($"its lock {LockPath} could not be made ({_lock.Reason})");
+        return false;
+    }
+
+    /// <summary>Takes up what the lock says of who writes; false when it is not this copy.</summary>
+    bool Answer(SaveLock lockFile)
+    {
+        switch (lockFile.Outcome)
+        {
+            case LockOutcome.HeldElsewhere:
+                Status = SaveStatus.AnotherCopy;
+                _log($"Another copy of the game is playing on {Path}; this one will not save.");
+                return false;
+            case LockOutcome.Refused:
+                Status = SaveStatus.LockRefused;
+                _log($"Could not open the lock {LockPath} of the {_kind.File} ({lockFile.Reason}); this game reads {Path} and will not save.");
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    /// <summary>The file's bytes: indented for a person to read, or without the spaces when that would pass the cap.</summary>
+    byte[] Serialized()
+    {
+        var buffer = new MemoryStream();
+        ProgressJson.Write(buffer, _values, indented: true);
+        if (buffer.Length > MaxBytes)
+        {
+            buffer.SetLength(0);
+            ProgressJson.Write(buffer, _values, indented: false);
+        }
+        // Written, it would be set aside as damaged at the next start.
+        if (buffer.Length > MaxBytes) throw new IOException($"it would take {buffer.Length} bytes, more than the {MaxBytes} the game reads back");
+        return buffer.ToArray();
+    }
+
     void Load()
     {
         // Temporary files are what a crash left before its rename; the real file is still the last good one.
-        if (Writes) RemoveLeftovers();
+        if (Holder) RemoveLeftovers();
         var file = RegularFile.Read(Target, MaxBytes);
         switch (file.Outcome)
         {
@@ -126,15 +215,18 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
                 break;
         }
         _values.Clear();
-        if (Writes) SetAside();
-        else _log($"Progress file {Path} is damaged; playing from the start without touching it.");
+        if (Holder) SetAside();
+        else _log($"{_kind.Title} {Path} is damaged; playing from the start without touching it.");
     }
+
+    /// <summary>Only the copy holding the lock moves anything beside the save.</summary>
+    bool Holder => Writes && _lock?.Outcome == LockOutcome.Held;
 
     /// <summary>The file is there but is not ours to read: it stays as it is and nothing is written over it.</summary>
     void Refuse(string reason)
     {
-        if (Status != SaveStatus.AnotherCopy) Status = SaveStatus.CannotOpen;
-        _log($"Could not open the progress file {Path} ({reason}); it is left as it is and this game will not save.");
+        if (Status is not (SaveStatus.AnotherCopy or SaveStatus.LockRefused)) Status = SaveStatus.CannotOpen;
+        _log($"Could not open the {_kind.File} {Path} ({reason}); it is left as it is and this game will not save.");
     }
 
     void ReportDropped(List<string> dropped)
@@ -142,17 +234,23 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
         const int Named = 5;
         var names = string.Join(", ", dropped.Take(Named).Select(static n => $"'{n}'"));
         var more = dropped.Count > Named ? $" and {dropped.Count - Named} more" : "";
-        _log($"Progress file {Path}: left out {dropped.Count} value(s) that were not whole numbers: {names}{more}.");
+        _log($"{_kind.Title} {Path}: left out {dropped.Count} value(s) that were not whole numbers: {names}{more}.");
     }
 
-    /// <summary>Follows symbolic links to the file they end at, which may not exist yet; false for a loop.</summary>
-    static bool TryResolve(string path, out string target, out string reason)
+    /// <summary>Follows symbolic links to the file they end at, which may not exist yet; false for a loop, or for any link where links are refused.</summary>
+    bool TryResolve(string path, out string target, out string reason)
     {
         const int MostLinks = 40;
         target = path;
         reason = "";
         try
         {
+            if (!_kind.FollowsLinks)
+            {
+                if (new FileInfo(path).LinkTarget is null) return true;
+                reason = "it is a symbolic link";
+                return false;
+            }
             for (var hops = 0; hops < MostLinks; hops++)
             {
                 var link = new FileInfo(target).LinkTarget;
@@ -194,11 +292,18 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
         }
     }
 
-    void KeepPermissions(string temp)
+    /// <summary>The new file is the old one's: same mode, same owner (a run as root leaves the user's save the user's).</summary>
+    void KeepOwnerAndMode(string temp)
     {
-        if (OperatingSystem.IsWindows() || !File.Exists(Target)) return;
+        if (OperatingSystem.IsWindows()) return;
+        if (!File.Exists(Target))
+        {
+            Ownership.MatchFolder(temp);
+            return;
+        }
         try { File.SetUnixFileMode(temp, File.GetUnixFileMode(Target)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        Ownership.Match(temp, Target);
     }
 
     void SetAside()
@@ -209,11 +314,11 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
         try
         {
             File.Move(Target, aside);
-            _log($"Progress file {Path} was damaged; kept it as {aside} and started fresh.");
+            _log($"{_kind.Title} {Path} was damaged; kept it as {aside} and started fresh.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log($"Progress file {Path} was damaged and could not be moved aside ({e.Message}); started fresh.");
+            _log($"{_kind.Title} {Path} was damaged and could not be moved aside ({e.Message}); started fresh.");
         }
     }
 

@@ -11,4 +11,8 @@ public enum SaveStatus
     CannotOpen,
     /// <summary>Another running copy of the game holds the file: this one reads it and writes nothing.</summary>
     AnotherCopy,
+    /// <summary>The file's lock is there but this copy cannot open it (another user's): it reads the file and writes nothing.</summary>
+    LockRefused,
+    /// <summary>There is no folder to keep the file in (no home): nothing is read or written.</summary>
+    NoFolder,
 }

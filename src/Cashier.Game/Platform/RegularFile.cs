@@ -71,12 +71,24 @@ public static class RegularFile
         return File.Exists(path) ? Kind.Regular : Kind.Missing;
     }
 
-    const int CurrentFolder = -100;
-    const uint TypeOnly = 0x1;
+    /// <summary>The user and group that own what is at the path (a link itself, not what it names); false off Linux or when nothing is there.</summary>
+    public static bool TryOwner(string path, out uint user, out uint group)
+    {
+        user = group = 0;
+        if (!OperatingSystem.IsLinux()) return false;
+        Span<byte> status = stackalloc byte[StatxSize];
+        if (Statx(CurrentFolder, path, NoFollow, OwnersOnly, ref MemoryMarshal.GetReference(status)) != 0) return false;
+        user = BitConverter.ToUInt32(status[UserOffset..]);
+        group = BitConverter.ToUInt32(status[GroupOffset..]);
+        return true;
+    }
+
+    const int CurrentFolder = -100, NoFollow = 0x100;
+    const uint TypeOnly = 0x1, OwnersOnly = 0x8 | 0x10;
     const int TypeMask = 0xF000, RegularType = 0x8000, DirectoryType = 0x4000;
     const int NoSuchFile = 2, NotAFolder = 20;
-    // struct statx is laid out alike on every Linux; stx_mode is the 16 bits at offset 28.
-    const int StatxSize = 256, ModeOffset = 28;
+    // struct statx is laid out alike on every Linux: stx_uid and stx_gid at 20 and 24, stx_mode the 16 bits at 28.
+    const int StatxSize = 256, UserOffset = 20, GroupOffset = 24, ModeOffset = 28;
 
     static Kind LinuxKind(string path)
     {

@@ -9,17 +9,30 @@ static class StoreTorture
 {
     static readonly Lazy<string> Dll = new(Locate);
 
-    public static Process Start(string storePath)
+    public static Process Start(string storePath) => Process.Start(StartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [], storePath))!;
+
+    /// <summary>The child run as another user (the tests must run as root), as a user's game meets what a root run left.</summary>
+    public static Process StartAs(uint user, string storePath)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var id = user.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var start = StartInfo("setpriv", ["--reuid=" + id, "--regid=" + id, "--clear-groups", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet"], storePath);
+        start.Environment["HOME"] = Path.GetTempPath();
+        start.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+        return Process.Start(start)!;
+    }
+
+    static ProcessStartInfo StartInfo(string program, string[] before, string storePath)
+    {
+        var start = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var arg in before) start.ArgumentList.Add(arg);
         start.ArgumentList.Add(Dll.Value);
         start.ArgumentList.Add(storePath);
-        return Process.Start(start)!;
+        return start;
     }
 
     static string Locate()

@@ -73,12 +73,44 @@ static class Attacks
             case "not an object": Write(path, "[40, 3]"); break;
             case "a leading zero": Write(path, """{"TotalCoins": 040}"""); break;
             case "two objects": Write(path, Valid + Valid); break;
+            case "whole numbers written with a point or an exponent": Write(path, """{"TotalCoins": 4e1, "STARS0": 3.0, "half": 2.5}"""); break;
+            case "a save under the cap that would pass it written indented":
+                // 80,000 keys of 11 bytes each: read as it is, but 4 bytes a key more once indented.
+                Write(path, "{\"TotalCoins\":40," + string.Join(",", Enumerable.Range(0, 80_000).Select(i => $"\"k{i:D5}\":1")) + "}");
+                break;
+            case "a symbolic link at the lock":
+                Write(path, Valid);
+                Directory.CreateDirectory(Path.Combine(folder, "elsewhere"));
+                File.CreateSymbolicLink(path + ".lock", Path.Combine(folder, "elsewhere", "made-through-the-link"));
+                break;
+            case "a folder at the lock":
+                Write(path, Valid);
+                Directory.CreateDirectory(path + ".lock");
+                break;
+            case "a lock left by another user (as one sudo run leaves it)":
+                Write(path, Valid);
+                Write(path + ".lock", "");
+                if (OperatingSystem.IsWindows()) throw new PlatformNotSupportedException();
+                File.SetUnixFileMode(path + ".lock", UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+                if (Environment.IsPrivilegedProcess) GiveTo(path + ".lock", OtherUser);
+                break;
             default: throw new ArgumentException($"No attack called '{name}'.");
         }
         return null;
     }
 
     static void Write(string path, string text) => File.WriteAllText(path, text, new UTF8Encoding(false));
+
+    /// <summary>A user that is not the one running the tests, for files someone else left.</summary>
+    public const uint OtherUser = 4242;
+
+    public static void GiveTo(string path, uint user)
+    {
+        if (Chown(path, user, user) != 0) throw new IOException($"chown {path} failed ({Marshal.GetLastPInvokeError()})");
+    }
+
+    [DllImport("libc", EntryPoint = "lchown", SetLastError = true)]
+    static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint user, uint group);
 
     public static void MakePipe(string path)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Cashier.Desktop.Storage;
 using Cashier.Game.Platform;
@@ -26,7 +27,7 @@ public sealed class StoreAttackTests : IDisposable
         SetsAside,
         /// <summary>Touches nothing there and saves nothing: the player is told the game plays without saving.</summary>
         LeavesAlone,
-        /// <summary>Reads it and saves nothing, since another copy is the one saving.</summary>
+        /// <summary>Reads it and saves nothing, since another copy is the one saving, or the save's lock is not this copy's to take.</summary>
         ReadsOnly,
     }
 
@@ -63,6 +64,11 @@ public sealed class StoreAttackTests : IDisposable
             { "a leading zero", Outcome.SetsAside },
             { "two objects", Outcome.SetsAside },
             { "not readable by this user", Outcome.LeavesAlone },
+            { "whole numbers written with a point or an exponent", Outcome.Reads },
+            { "a save under the cap that would pass it written indented", Outcome.Reads },
+            { "a symbolic link at the lock", Outcome.ReadsOnly },
+            { "a folder at the lock", Outcome.ReadsOnly },
+            { "a lock left by another user (as one sudo run leaves it)", Outcome.Reads },
         };
         return table;
     }
@@ -86,6 +92,7 @@ public sealed class StoreAttackTests : IDisposable
             case Outcome.Reads:
                 Assert.Equal(SaveStatus.Saving, store.Status);
                 Assert.Equal(Attacks.Coins, store.GetInt("TotalCoins"));
+                Assert.InRange(new FileInfo(store.Target).Length, 1, FileProgressStore.MaxBytes);
                 var saved = Reopen();
                 Assert.Equal((Attacks.Coins, 1), (saved.GetInt("TotalCoins"), saved.GetInt("Played")));
                 Assert.DoesNotContain(_folder.Names(), n => n.Contains(".damaged-", StringComparison.Ordinal));
@@ -103,7 +110,7 @@ public sealed class StoreAttackTests : IDisposable
                 Assert.Contains(_log, l => l.Contains("will not save", StringComparison.Ordinal));
                 break;
             case Outcome.ReadsOnly:
-                Assert.Equal(SaveStatus.AnotherCopy, store.Status);
+                Assert.False(store.Writes, $"the store says {store.Status}");
                 Assert.Equal(Attacks.Coins, store.GetInt("TotalCoins"));
                 Assert.Equal(before, Snapshot());
                 break;
@@ -154,6 +161,93 @@ public sealed class StoreAttackTests : IDisposable
         using var third = new FileProgressStore(SavePath, _log.Add);
         Assert.Equal(SaveStatus.Saving, third.Status);
         Assert.Equal(50, third.GetInt("TotalCoins"));
+    }
+
+    public static TheoryData<string> SettingsLinks => ["a root-only file elsewhere", "nothing yet, elsewhere"];
+
+    /// <summary>Run as root over a user's folder, a link at settings.json must not let the game move or write a file anywhere else.</summary>
+    [Theory, MemberData(nameof(SettingsLinks)), SupportedOSPlatform("linux")]
+    public void Settings_are_never_read_moved_or_written_through_a_symbolic_link(string pointsAt)
+    {
+        var elsewhere = _folder.File("elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        var victim = Path.Combine(elsewhere, "shadow");
+        if (pointsAt == "a root-only file elsewhere")
+        {
+            File.WriteAllText(victim, "not json, and not the game's");
+            File.SetUnixFileMode(victim, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        var settingsPath = _folder.File("settings.json");
+        File.CreateSymbolicLink(settingsPath, victim);
+        var before = Snapshot();
+
+        using (var settings = new FileProgressStore(settingsPath, _log.Add, StoreKind.Settings))
+        {
+            settings.SetInt("MusicVolume", 2);
+            settings.Flush();
+            Assert.Equal(SaveStatus.CannotOpen, settings.Status);
+        }
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(pointsAt == "nothing yet, elsewhere" ? [] : ["shadow"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+        Assert.Contains(_log, l => l.StartsWith("Could not open the settings file", StringComparison.Ordinal) && l.Contains("symbolic link", StringComparison.Ordinal));
+    }
+
+    [SkippableFact, SupportedOSPlatform("linux")]
+    public void A_run_as_root_over_a_user_s_folder_leaves_every_file_the_user_s_with_its_mode()
+    {
+        Skip.IfNot(Environment.IsPrivilegedProcess, "only root can make files for another user");
+        var folder = _folder.File("home");
+        Directory.CreateDirectory(folder);
+        Attacks.GiveTo(folder, Attacks.OtherUser);
+        var progressPath = Path.Combine(folder, "cashier", "progress.json");
+        // The user's own save, kept to themselves; the game's folder not made yet for the settings beside it.
+        Directory.CreateDirectory(Path.GetDirectoryName(progressPath)!);
+        Attacks.GiveTo(Path.GetDirectoryName(progressPath)!, Attacks.OtherUser);
+        File.WriteAllText(progressPath, Attacks.Valid);
+        File.SetUnixFileMode(progressPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Attacks.GiveTo(progressPath, Attacks.OtherUser);
+        var nested = Path.Combine(folder, "new", "deeper", "progress.json");
+
+        foreach (var path in new[] { progressPath, DataFolder.SettingsPathBeside(progressPath), nested })
+        {
+            using var store = new FileProgressStore(path, _log.Add, path.EndsWith(DataFolder.SettingsFileName, StringComparison.Ordinal) ? StoreKind.Settings : StoreKind.Progress);
+            store.SetInt("Played", 1);
+            store.Flush();
+            Assert.Equal(SaveStatus.Saving, store.Status);
+        }
+
+        var made = Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).ToList();
+        // Its folder, the two saves and their locks; the nested save's two new folders, the save and its lock.
+        Assert.Equal(9, made.Count);
+        Assert.All(made, entry => Assert.True(RegularFile.TryOwner(entry, out var user, out _) && user == Attacks.OtherUser, $"{entry} is not the user's"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(progressPath));
+    }
+
+    /// <summary>
+    /// A lock file this user cannot open (left 0600 by a root run) means this copy must not write: the store's
+    /// child, run as another user, reads the save and leaves it as it was.
+    /// </summary>
+    [SkippableFact, SupportedOSPlatform("linux")]
+    public void A_copy_that_cannot_open_the_lock_reads_the_save_and_writes_nothing()
+    {
+        Skip.IfNot(Environment.IsPrivilegedProcess, "needs root to run the child as another user");
+        File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(SavePath, """{"Key0": 7}""");
+        File.SetUnixFileMode(SavePath, (UnixFileMode)0b110_110_110);
+        File.WriteAllText(SavePath + ".lock", "");
+        File.SetUnixFileMode(SavePath + ".lock", UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        var before = File.ReadAllBytes(SavePath);
+
+        using var child = Reliability.StoreTorture.StartAs(Attacks.OtherUser, SavePath);
+        Assert.Equal("loaded 7", child.StandardOutput.ReadLine());
+        // Its loop has flushed many times over by the hundredth value it reports.
+        for (var i = 0; i < 100; i++) child.StandardOutput.ReadLine();
+        child.Kill();
+        child.WaitForExit();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Contains("Could not open the lock", child.StandardError.ReadToEnd());
     }
 
     FileProgressStore Reopen()
