@@ -198,7 +198,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _fonts = TextFonts.Load(log);
         var library = _world.Pictures;
         // Pictures held on a condition may be dropped, so they keep textures of their own instead of a place on a page.
-        var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale), PainterThreads,
+        _density.DisplayScale = DisplayScale();
+        var textures = new PictureTextures(GraphicsDevice, _pictures, log, WindowDensity.For(CurrentLetterbox().Scale, _density.DisplayScale), PainterThreads,
             library.HasCondition, paged: !_options.NoAtlas);
         // The first screen's pictures first; the rest arrive while it plays, and any asked for early is painted then.
         // Pictures held back until wanted (upgrades not bought) are left for the residency check to paint.
@@ -307,6 +308,13 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
     }
 
+    /// <summary>How large the canvas would be drawn on the whole display: no picture need be finer.</summary>
+    float DisplayScale()
+    {
+        var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+        return Letterbox.For(mode.Width, mode.Height).Scale;
+    }
+
     Letterbox CurrentLetterbox()
     {
         var pp = GraphicsDevice.PresentationParameters;
@@ -374,6 +382,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _graphics.PreferredBackBufferHeight = size.Height;
         _graphics.ApplyChanges();
         _frameGuess = PlacementShift;
+        _density.DisplayScale = DisplayScale();
         _resizing = false;
     }
 

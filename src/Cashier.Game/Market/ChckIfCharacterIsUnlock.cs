@@ -21,6 +21,8 @@ public sealed class ChckIfCharacterIsUnlock : Behaviour
     public void UnlockItemCallBack()
     {
         Device.Store.SetInt(ConstantsClass.Character, 1);
+        // Saved at once, as a purchase is: the video was watched for it.
+        Device.Store.Flush();
         if (Unlocked) btn?.SetActive(false);
         WatchVideoBtn?.SetActive(false);
         Panel?.SetActive(false);

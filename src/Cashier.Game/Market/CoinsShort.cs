@@ -12,7 +12,8 @@ public sealed class CoinsShort : Behaviour
     /// <summary>Opens the dialog for a purchase of <paramref name="price"/> coins.</summary>
     public void Tell(int price)
     {
-        var missing = Math.Max(0, price - CoinBalance.Stored);
+        // In long: a balance far below zero would wrap the difference round.
+        var missing = Math.Max(0L, (long)price - CoinBalance.Stored);
         message.Text = "You need " + missing.ToString(CultureInfo.InvariantCulture) + (missing == 1 ? " more coin." : " more coins.")
             + "\nEarn three stars on a level\nto bank its takings.";
         Owner.SetActive(true);

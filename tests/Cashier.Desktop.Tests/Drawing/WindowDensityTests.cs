@@ -19,6 +19,21 @@ public class WindowDensityTests
         Assert.True(WindowDensity.For(scale) >= scale || density == 0.25f);
     }
 
+    [Theory]
+    [InlineData(8000, 8000, 1280, 720, 1f)]
+    [InlineData(8000, 4500, 2560, 1440, 2f)]
+    [InlineData(1920, 1080, 2560, 1440, 1.5f)]
+    [InlineData(1280, 720, 1280, 720, 1f)]
+    public void A_window_larger_than_its_display_is_painted_no_finer_than_the_display_shows(int width, int height, int displayWidth, int displayHeight, float density)
+    {
+        var watch = new WindowDensity { DisplayScale = Letterbox.For(displayWidth, displayHeight).Scale };
+        var painted = 1f;
+        for (var frame = 0; frame <= WindowDensity.SettleFrames; frame++)
+            if (watch.Changed(Letterbox.For(width, height).Scale, painted, out var wanted)) painted = wanted;
+
+        Assert.Equal(density, painted);
+    }
+
     [Fact]
     public void A_new_size_is_taken_once_it_has_held_and_only_once()
     {

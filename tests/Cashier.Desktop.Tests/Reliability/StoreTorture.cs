@@ -7,7 +7,10 @@ namespace Cashier.Desktop.Tests.Reliability;
 /// </summary>
 static class StoreTorture
 {
-    static readonly Lazy<string> Dll = new(Locate);
+    static readonly Lazy<string> Built = new(Locate);
+
+    /// <summary>The child's program, built first when missing.</summary>
+    public static string Dll => Built.Value;
 
     public static Process Start(string storePath) => Process.Start(StartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [], storePath))!;
 
@@ -30,7 +33,7 @@ static class StoreTorture
             RedirectStandardError = true,
         };
         foreach (var arg in before) start.ArgumentList.Add(arg);
-        start.ArgumentList.Add(Dll.Value);
+        start.ArgumentList.Add(Dll);
         start.ArgumentList.Add(storePath);
         return start;
     }

@@ -163,5 +163,82 @@ public sealed class FileProgressStoreTests : IDisposable
         Assert.Equal((8, 2), (reloaded.GetInt("Coins"), reloaded.GetInt("Stars")));
     }
 
+    [Fact]
+    public void A_game_ending_while_saves_fail_tries_once_more_then_says_what_was_not_kept()
+    {
+        using var store = Open();
+        var tries = 0;
+        store.BeforeReplace = () =>
+        {
+            tries++;
+            throw new IOException("No space left on device");
+        };
+        store.SetInt("TotalCoins", 30);
+        store.SetInt("STARS0", 3);
+        store.Flush();
+
+        Assert.False(store.FlushForGood());
+
+        Assert.Equal(2, tries);
+        var last = _log[^1];
+        Assert.Contains("2 change(s)", last);
+        Assert.Contains("(STARS0, TotalCoins)", last);
+
+        // The disk has room again by the last try: nothing is lost and nothing is said.
+        store.BeforeReplace = null;
+        _log.Clear();
+        Assert.True(store.FlushForGood());
+        Assert.DoesNotContain(_log, l => l.Contains("ended without saving", StringComparison.Ordinal));
+        Assert.Equal(30, Open().GetInt("TotalCoins"));
+    }
+
+    public static TheoryData<string> Kinds => [nameof(StoreKind.Progress), nameof(StoreKind.Settings)];
+
+    /// <summary>Each file's lines name that file, and saving again is good news, not a warning.</summary>
+    [Theory, MemberData(nameof(Kinds))]
+    public void Each_file_s_log_names_it_and_saving_again_is_not_a_warning(string which)
+    {
+        var kind = which == nameof(StoreKind.Settings) ? StoreKind.Settings : StoreKind.Progress;
+        var path = _folder.File(which == nameof(StoreKind.Settings) ? DataFolder.SettingsFileName : DataFolder.ProgressFileName);
+        File.WriteAllText(path, """{"MusicVolume": "loud", "EffectsVolume": 1e0}""");
+        var warnings = new List<string>();
+        var news = new List<string>();
+        using var store = new FileProgressStore(path, warnings.Add, kind, news.Add);
+        store.BeforeReplace = () => throw new IOException("Read-only file system");
+        store.SetInt("MusicVolume", 2);
+        store.Flush();
+        store.BeforeReplace = null;
+        store.Flush();
+
+        Assert.Equal(1, store.GetInt("EffectsVolume"));
+        Assert.Equal(2, warnings.Count);
+        Assert.StartsWith(kind.Title + " " + path + ": left out 1 value(s)", warnings[0]);
+        Assert.StartsWith("Could not save " + kind.What, warnings[1]);
+        Assert.StartsWith("Saving " + kind.What + " to", Assert.Single(news));
+    }
+
+    /// <summary>A rename is on disk only once its folder is: the game under strace syncs the folder after each one.</summary>
+    [Fact]
+    public void Every_rename_over_the_save_is_followed_by_a_sync_of_its_folder()
+    {
+        var trace = _folder.File("trace");
+        var child = new System.Diagnostics.ProcessStartInfo("strace") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in new[] { "-f", "-y", "-qq", "-e", "trace=fsync,rename,renameat,renameat2", "-o", trace,
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Reliability.StoreTorture.Dll, StorePath })
+            child.ArgumentList.Add(arg);
+        using (var process = System.Diagnostics.Process.Start(child)!)
+        {
+            for (var line = 0; line < 20; line++) process.StandardOutput.ReadLine();
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+
+        var calls = File.ReadAllLines(trace).Select(l => l[(l.IndexOf(' ') + 1)..].TrimStart()).Where(l => !l.Contains("resumed>", StringComparison.Ordinal)).ToList();
+        var renames = calls.Select((call, at) => (call, at)).Where(c => c.call.StartsWith("rename", StringComparison.Ordinal) && c.call.Contains(StorePath + "\"", StringComparison.Ordinal)).ToList();
+        Assert.True(renames.Count >= 10, string.Join("\n", calls.Take(20)));
+        foreach (var (_, at) in renames.SkipLast(1))
+            Assert.Contains(calls.Skip(at + 1).TakeWhile(c => !c.StartsWith("rename", StringComparison.Ordinal)), c => c.StartsWith("fsync(", StringComparison.Ordinal) && c.Contains("<" + _folder.Path + ">", StringComparison.Ordinal));
+    }
+
     sealed class CrashHere : Exception;
 }

@@ -37,6 +37,8 @@ public class WatchVideoOfferTests : AdsTest
         start.CloseAd();
 
         Assert.Equal(1, start.Host.Store.GetInt(ConstantsClass.Character));
+        // Saved at once, as a purchase is: a game ended the next moment keeps it.
+        Assert.Equal(1, start.Host.Store.Flushed.GetValueOrDefault(ConstantsClass.Character));
         Assert.False(market.FindPath("Shop/Characters/ChooseCh2/Locked")!.ActiveSelf);
         Assert.False(market.FindPath("CharacterOffer")!.ActiveSelf);
     }

@@ -33,18 +33,22 @@ public sealed class PurchaseTests : GameTest
         Assert.False(market.At("WatchVideo").ActiveSelf);
     }
 
+    /// <summary>A purchase and the balance it is tried with.</summary>
     public static TheoryData<string, string, int, int> ShortPurchases => new()
     {
-        { "Shop/UpgradeRack/Rack", "Rack", Prices.Rack, 1 },
-        { "Shop/UpgradeTable/Table", "Table", Prices.Table, Prices.Table - 3 },
-        { "Items/Item38/38", "38", Prices.Item(38), 1 },
-        { "Items/Item20/20", "20", Prices.Item(20), Prices.Item(20) },
+        { "Shop/UpgradeRack/Rack", "Rack", Prices.Rack, Prices.Rack - 1 },
+        { "Shop/UpgradeTable/Table", "Table", Prices.Table, 3 },
+        { "Items/Item38/38", "38", Prices.Item(38), Prices.Item(38) - 1 },
+        { "Items/Item20/20", "20", Prices.Item(20), 0 },
+        // The lowest balance a save can hold: the difference is larger than any whole number the save keeps.
+        { "Items/Item20/20", "20", Prices.Item(20), int.MinValue },
     };
 
     [Theory, MemberData(nameof(ShortPurchases))]
-    public void Too_few_coins_charge_nothing_and_the_panel_says_how_many_are_missing(string button, string key, int price, int missing)
+    public void Too_few_coins_charge_nothing_and_the_panel_says_how_many_are_missing(string button, string key, int price, int coins)
     {
-        var market = new MarketGame(WithCoins(price - missing)).Open();
+        var missing = (long)price - coins;
+        var market = new MarketGame(WithCoins(coins)).Open();
         market.Host.RunSeconds(1.1f);
 
         market.Tap(button);
@@ -52,7 +56,7 @@ public sealed class PurchaseTests : GameTest
         var panel = market.At("WatchVideo");
         Assert.True(panel.ActiveSelf);
         Assert.StartsWith("You need " + missing + (missing == 1 ? " more coin." : " more coins."), Text(panel, "Panel/Text"));
-        Assert.Equal(price - missing, market.Store.GetInt(ProgressKeys.TotalCoins));
+        Assert.Equal(coins, market.Store.GetInt(ProgressKeys.TotalCoins));
         Assert.NotEqual(1, market.Store.GetInt(key));
         Assert.True(market.At(button).ActiveSelf);
         // Its one button closes it: nothing on it promises what it cannot give.
