@@ -8,23 +8,24 @@ public readonly record struct LevelInfo(int Minutes, int CoinsTarget);
 /// <summary>
 /// The ten levels. Each customer's bill is judged on its own, and the bill is the list the game drew, so
 /// every target sits under the poorest list of its length: a customer served to the end always passes.
-/// Early targets sit well under a three-item bill of the starter items, so a steady cashier earns three
-/// stars; late ones rise until three stars take a list richer than the average, while the clock gets shorter.
+/// Three stars take more than the target plus 20, and the targets set how often a full list gets there:
+/// about half the lists of three items (levels 1-3), 58 % of four (4-6) and two thirds of five (7-10),
+/// a little more each time the list grows and the clock shortens.
 /// </summary>
 public static class LevelTable
 {
     public static readonly LevelInfo[] All =
     [
-        new(4, 2),
-        new(4, 3),
-        new(4, 5),
-        new(3, 10),
-        new(3, 14),
-        new(3, 18),
-        new(3, 30),
-        new(2, 34),
-        new(2, 36),
-        new(2, 38),
+        new(4, 12),
+        new(4, 12),
+        new(4, 12),
+        new(3, 22),
+        new(3, 22),
+        new(3, 22),
+        new(3, 32),
+        new(2, 32),
+        new(2, 32),
+        new(2, 32),
     ];
 
     public static int Count => All.Length;

@@ -38,7 +38,8 @@ public sealed class ClickToCarryTests : GameTest
     [Fact]
     public void A_level_is_played_from_the_title_to_its_three_stars_with_clicks_alone()
     {
-        var player = new Shopper(new MemoryStore()) { ByClicks = true };
+        // A seed whose first list is rich enough for three stars.
+        var player = new Shopper(new MemoryStore(), seed: 4) { ByClicks = true };
         var watchObj = new SceneObject("PressWatch");
         player.World.DontDestroyOnLoad(watchObj);
         var watch = watchObj.AddComponent(new PressWatch());

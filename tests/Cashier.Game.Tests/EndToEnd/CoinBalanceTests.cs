@@ -23,7 +23,8 @@ public sealed class CoinBalanceTests : GameTest
     [Fact]
     public void Banked_coins_are_on_the_balance_in_the_frame_they_are_banked_and_on_every_balance_after()
     {
-        var player = new Shopper(WithCoins(Saved));
+        // A seed whose first list is rich enough for three stars.
+        var player = new Shopper(WithCoins(Saved), seed: 4);
         player.ToLevelList(Normal);
         player.Pick(player.ChooseLevel(0));
         player.Serve();

@@ -150,26 +150,23 @@ public sealed class Shopper
     /// <summary>Plays level <paramref name="level"/> whole, both visits where it has two, from its level list.</summary>
     public Outcome PlayLevel(int level)
     {
-        var first = Screen;
-        var outcome = PlayVisitOrFirst(ChooseLevel(level));
-        if (outcome is not null) return outcome.Value;
-        // The second visit's screen chooses the level again by itself.
-        Host.RunUntil(() => GamePlayScene.Instance != first && Top == GameState.PickingScene, 10,
-            $"the second visit (screens: {string.Join(", ", Front.Stack)}; level {Game.currentLevel}, customer {GameCustomer})");
-        return PlayVisit(OnTheFloor());
+        Pick(ChooseLevel(level));
+        return ServeToTheEnd();
     }
 
-    // Null when a second visit follows.
-    Outcome? PlayVisitOrFirst(PickingFloor floor)
+    /// <summary>Serves the customer at the counter and, where a second visit follows, that one too.</summary>
+    public Outcome ServeToTheEnd()
     {
-        Pick(floor);
-        Serve();
         var first = Screen;
+        Serve();
         bool SecondVisit() => GamePlayScene.Instance != first;
         Host.RunUntil(() => first.levelPass.ActiveInHierarchy || first.levelFail.ActiveInHierarchy || SecondVisit(),
             20, "the result or the second visit");
-        if (SecondVisit()) return null;
-        return AwaitResult();
+        if (!SecondVisit()) return AwaitResult();
+        // The second visit's screen chooses the level again by itself.
+        Host.RunUntil(() => Top == GameState.PickingScene, 10,
+            $"the second visit (screens: {string.Join(", ", Front.Stack)}; level {Game.currentLevel}, customer {GameCustomer})");
+        return PlayVisit(OnTheFloor());
     }
 
     /// <summary>Plays the level again after each fail, as a player does, until it is passed; says how many tries it took.</summary>

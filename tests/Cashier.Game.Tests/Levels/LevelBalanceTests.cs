@@ -1,70 +1,75 @@
+using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 
 namespace Cashier.Game.Tests.Levels;
 
 public class LevelBalanceTests
 {
-    const float ThreeStarMargin = 20f;
-
-    static IEnumerable<float[]> Lists(float[] prices, int length, int start = 0)
+    static IEnumerable<float> Bills(float[] prices, int length, int start = 0, float sum = 0f)
     {
-        if (length == 0) { yield return []; yield break; }
+        if (length == 0) { yield return sum; yield break; }
         for (var i = start; i <= prices.Length - length; i++)
-            foreach (var rest in Lists(prices, length - 1, i + 1))
-                yield return [prices[i], .. rest];
-    }
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void On_the_early_levels_most_lists_of_the_starter_items_earn_three_stars(int level)
-    {
-        var starters = StarterItems.Ids.Select(id => Catalogue.All[id].Price).ToArray();
-        var lists = Lists(starters, LevelTable.ItemsOnList(level)).ToArray();
-        var target = LevelTable.All[level].CoinsTarget;
-
-        var threeStars = lists.Count(l => l.Sum() > target + ThreeStarMargin) / (float)lists.Length;
-
-        Assert.True(threeStars >= 0.75f, $"level {level}: {threeStars:P0} of the lists earn three stars");
-        Assert.All(lists, l => Assert.True(l.Sum() >= target));
+            foreach (var bill in Bills(prices, length - 1, i + 1, sum + prices[i]))
+                yield return bill;
     }
 
     static float[] Listed() => Catalogue.All.Where(i => i.OnLists).Select(i => i.Price).Order().ToArray();
 
+    /// <summary>The share of every list of the level's length, drawn from the whole catalogue, that earns three stars when served to the end.</summary>
+    static double ThreeStarChance(int level)
+    {
+        var bills = Bills(Listed(), LevelTable.ItemsOnList(level)).ToArray();
+        var target = LevelTable.All[level].CoinsTarget;
+        return bills.Count(b => CustomerManager.StarsFor(b, target) == 3) / (double)bills.Length;
+    }
+
+    // The table the README states: a steady chance in each band of list lengths, a little higher with each
+    // band, where the clock is shorter and the list longer.
+    [Theory]
+    [InlineData(0, 48)]
+    [InlineData(1, 48)]
+    [InlineData(2, 48)]
+    [InlineData(3, 58)]
+    [InlineData(4, 58)]
+    [InlineData(5, 58)]
+    [InlineData(6, 66)]
+    [InlineData(7, 66)]
+    [InlineData(8, 66)]
+    [InlineData(9, 66)]
+    public void A_customer_served_to_the_end_earns_three_stars_at_the_stated_chance(int level, int percent) =>
+        Assert.Equal(percent, (int)Math.Round(ThreeStarChance(level) * 100));
+
     [Fact]
-    public void On_every_level_the_poorest_list_served_to_the_end_passes_and_the_richest_earns_three_stars()
+    public void On_every_level_the_poorest_list_served_to_the_end_passes_and_the_chance_of_three_stars_never_falls()
     {
         var listed = Listed();
         Assert.All(Enumerable.Range(0, LevelTable.Count), level =>
         {
-            var items = LevelTable.ItemsOnList(level);
             var target = LevelTable.All[level].CoinsTarget;
-            Assert.True(listed[..items].Sum() >= target, $"level {level}: the poorest list falls short of {target}");
-            Assert.True(listed[^items..].Sum() > target + ThreeStarMargin, $"level {level}: no list earns three stars");
+            Assert.True(listed[..LevelTable.ItemsOnList(level)].Sum() >= target, $"level {level}: the poorest list falls short of {target}");
         });
-    }
-
-    [Theory]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    public void On_the_late_levels_three_stars_take_a_richer_list_than_the_average(int level)
-    {
-        var averageBill = LevelTable.ItemsOnList(level) * Listed().Average();
-
-        Assert.True(averageBill <= LevelTable.All[level].CoinsTarget + ThreeStarMargin, $"level {level}: an average bill of {averageBill} earns three stars");
+        Assert.All(Enumerable.Range(1, LevelTable.Count - 1), level => Assert.True(ThreeStarChance(level) >= ThreeStarChance(level - 1)));
     }
 
     [Fact]
-    public void Targets_rise_and_clocks_shorten_from_level_to_level()
+    public void A_new_players_starter_items_earn_three_stars_on_the_first_level_as_often_as_the_catalogue_does()
+    {
+        var starters = StarterItems.Ids.Select(id => Catalogue.All[id].Price).ToArray();
+        var bills = Bills(starters, LevelTable.ItemsOnList(0)).ToArray();
+        var threeStars = bills.Count(b => CustomerManager.StarsFor(b, LevelTable.All[0].CoinsTarget) == 3) / (double)bills.Length;
+
+        Assert.InRange(threeStars, ThreeStarChance(0) - 0.1, ThreeStarChance(0) + 0.1);
+    }
+
+    [Fact]
+    public void Targets_never_fall_and_clocks_shorten_from_level_to_level()
     {
         var levels = LevelTable.All;
 
         Assert.Equal(10, levels.Length);
         Assert.All(levels.Zip(levels.Skip(1)), pair =>
         {
-            Assert.True(pair.Second.CoinsTarget > pair.First.CoinsTarget);
+            Assert.True(pair.Second.CoinsTarget >= pair.First.CoinsTarget);
             Assert.True(pair.Second.Minutes <= pair.First.Minutes);
         });
         Assert.All(levels, l => Assert.InRange(l.Minutes, 2, 4));

@@ -44,10 +44,10 @@ public sealed class CustomerOnTheFloorTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, "EARN 2  COINS BY SERVING 1CUSTOMER(S)")]
-    [InlineData(3, "EARN 10  COINS BY SERVING 1CUSTOMER(S)")]
-    [InlineData(4, "EARN 14  COINS BY SERVING 2CUSTOMER(S)")]
-    [InlineData(9, "EARN 38  COINS BY SERVING 2CUSTOMER(S)")]
+    [InlineData(0, "EARN 12  COINS BY SERVING 1CUSTOMER(S)")]
+    [InlineData(3, "EARN 22  COINS BY SERVING 1CUSTOMER(S)")]
+    [InlineData(4, "EARN 22  COINS BY SERVING 2CUSTOMER(S)")]
+    [InlineData(9, "EARN 32  COINS BY SERVING 2CUSTOMER(S)")]
     public void The_briefing_counts_the_customers_of_the_whole_level(int level, string said)
     {
         var store = new MemoryStore();
