@@ -6,7 +6,7 @@ namespace Cashier.Game.Tests.Ads;
 public class PlacementTests : AdsTest
 {
     [Fact]
-    public void An_AdsScript_object_brings_an_interstitial_and_a_corner_rectangle_that_goes_when_it_is_hidden()
+    public void An_AdsScript_object_brings_a_corner_rectangle_that_goes_when_it_is_hidden_and_never_a_full_screen_ad()
     {
         var start = FirstStart.Serving();
         var spot = new SceneObject("ResultPanel");
@@ -15,7 +15,7 @@ public class PlacementTests : AdsTest
 
         spot.SetActive(true);
         start.Host.RunSeconds(1.1f);
-        Assert.Equal(HouseAdKind.Interstitial, start.Overlay.Source?.Kind);
+        Assert.False(start.Overlay.IsOpen);
         var banner = start.Ads._rectBanner.BannerView!;
         Assert.Equal((490f, -235f), (banner.LocalPosition.X, banner.LocalPosition.Y));
 

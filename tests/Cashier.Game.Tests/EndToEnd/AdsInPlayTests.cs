@@ -51,7 +51,7 @@ public sealed class AdsInPlayTests : GameTest
     [Theory]
     [InlineData("Yes")]
     [InlineData("No")]
-    public void A_newcomer_meets_the_start_s_ad_then_none_for_two_minutes_none_on_a_result_and_none_dimmed(string answer)
+    public void A_newcomer_meets_the_start_s_ad_and_then_none_for_five_minutes_of_play(string answer)
     {
         var player = new Shopper(new MemoryStore(), ads: answer);
         var watch = AdWatch.In(player.World);
@@ -67,18 +67,57 @@ public sealed class AdsInPlayTests : GameTest
         player.NextFromResult();
         player.Host.RunSeconds(5);
 
-        if (answer == "No")
+        // The start's app-open ad came before the watch did; the title's Play, the loading screen, the
+        // fresh level lists and the pause all come inside the five minutes after it.
+        Assert.InRange(player.World.Time.RealTime, 0, 5 * 60);
+        Assert.Empty(watch.Opened);
+        Assert.Equal(answer == "Yes" ? 1 : 0, player.Ads.Closed);
+    }
+
+    [Theory]
+    [InlineData("pause button")]
+    [InlineData("window loses focus")]
+    public void With_ads_accepted_a_pause_brings_its_corner_banner_and_no_full_screen_ad_even_when_one_is_due(string how)
+    {
+        var player = new Shopper(new MemoryStore(), ads: "Yes");
+        player.ToLevelList(ConstantsClass.NormalMode);
+        player.WaitOutAds();
+        // Long enough on the level list for the next interstitial to be allowed.
+        player.Host.RunSeconds(AdsManagerWrapper.Instance!._inter.minSecondsBetween + 1);
+        player.Pick(player.ChooseLevel(0));
+        var watch = AdWatch.In(player.World);
+        player.Host.RunSeconds(2);
+
+        if (how == "pause button") player.Host.Tap(player.Screen.pauseButton);
+        else player.World.RaiseFocusLost();
+        player.Host.RunSeconds(3);
+
+        Assert.True(player.Screen.pauseDialog.ActiveInHierarchy);
+        Assert.NotNull(AdsManagerWrapper.Instance._rectBanner.BannerView);
+        Assert.Empty(watch.Opened);
+    }
+
+    [Fact]
+    public void Level_after_level_with_ads_accepted_full_screen_ads_come_at_most_once_in_five_minutes()
+    {
+        var player = new Shopper(new MemoryStore(), ads: "Yes");
+        var watch = AdWatch.In(player.World);
+        player.ToLevelList(ConstantsClass.NormalMode);
+        var start = player.World.Time.RealTime;
+        // Every Next brings a fresh level list, which asks for an interstitial.
+        while (player.World.Time.RealTime - start < 12 * 60)
         {
-            Assert.Empty(watch.Opened);
-            return;
+            player.WaitOutAds();
+            Assert.Equal(Outcome.Passed, player.PlayLevel(0));
+            player.NextFromResult();
         }
-        // The start's app-open ad came before the watch did; the next one waits two minutes from its close,
-        // and comes with the fresh level list after the fail, not on the card.
-        var interstitial = Assert.Single(watch.Opened);
-        Assert.Equal(HouseAdKind.Interstitial, interstitial.Kind);
-        Assert.False(interstitial.OverAResult);
-        Assert.Equal(2, player.Ads.Closed);
+
+        var shown = watch.Opened.Where(a => a.Kind == HouseAdKind.Interstitial).Select(a => a.At).ToArray();
+        Assert.InRange(shown.Length, 2, 3);
+        // Never on a result card, never dimmed by a screen fade.
+        Assert.DoesNotContain(watch.Opened, a => a.OverAResult);
         Assert.Equal(0, watch.DimmedFrames);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 5 * 60, $"ads {pair.Second - pair.First:0} s apart"));
     }
 
     [Fact]
