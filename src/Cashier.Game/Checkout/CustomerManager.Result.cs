@@ -43,7 +43,7 @@ public sealed partial class CustomerManager
                 PassResult(level, e, t);
                 break;
             case PlayMode.Normal when GameManager.GameCustomer == 0:
-                FirstVisitDone();
+                FirstVisitDone(e);
                 break;
             case PlayMode.Normal when GameManager.GameCustomer == 1:
                 GameManager.GameCustomer = 0;
@@ -52,9 +52,10 @@ public sealed partial class CustomerManager
         }
     }
 
-    void FirstVisitDone()
+    void FirstVisitDone(float takings)
     {
         Decided();
+        Live.Game.firstCustomerTakings = takings;
         MenuManager.Running.PushMenu(GameManager.GameState.NewLevel);
         GameManager.GameCustomer = 1;
         GameManager.ResetReadPositions();
@@ -103,7 +104,7 @@ public sealed partial class CustomerManager
     void GiveStars(int n, float e, int stars, bool keepStars)
     {
         var store = Device.Store;
-        if (stars == 3) Bank(BankedCoins(e));
+        if (stars == 3) Bank(BankedCoins(LevelTakings(e)));
         earnedCoins?.Text = FloatText.Format(e);
         var screen = Live.Screen;
         screen.levelPass.SetActive(true);
@@ -143,6 +144,12 @@ public sealed partial class CustomerManager
     }
 
     static float CupDelay(int stars) => stars switch { 1 => 1.0f, 2 => 2.3f, _ => 3.2f };
+
+    /// <summary>
+    /// The level's takings: this customer's, and on a two-customer level the first customer's too. A player who
+    /// served both to the end and earned three stars expects both bills in the balance, not the last alone.
+    /// </summary>
+    public static float LevelTakings(float lastCustomer) => lastCustomer + Live.Game.firstCustomerTakings;
 
     /// <summary>Earnings banked as whole coins, rounded to the nearest (35.5 banks 36).</summary>
     public static int BankedCoins(float earnings) => (int)MathF.Round(earnings, MidpointRounding.AwayFromZero);

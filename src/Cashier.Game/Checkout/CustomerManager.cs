@@ -60,7 +60,9 @@ public sealed partial class CustomerManager : Behaviour
         OnGameTimerEnd.Subscribe(OnGameTimingEnd);
         // A failed level leaves the read positions where the customer left off; every first visit
         // starts from the top of the list, or the next level would read past its end.
-        if (GameManager.GameCustomer == 0) GameManager.ResetReadPositions();
+        if (GameManager.GameCustomer != 0) return;
+        GameManager.ResetReadPositions();
+        Live.Game.firstCustomerTakings = 0f;
     }
 
     protected override void Update()

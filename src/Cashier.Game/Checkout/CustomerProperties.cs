@@ -249,11 +249,8 @@ public sealed partial class CustomerProperties : Behaviour
 
         var screen = Live.Screen;
         screen.todayEarnings += screen.totalBill;
-        screen.totalCoins!.Text = FloatText.Format(screen.todayEarnings);
-        var pulse = screen.totalCoins.Owner.GetComponent<ScaleTween>();
-        pulse?.PlayForward();
-        StartSequence(delaytween(pulse));
-        Live.CoinBurst(screen.totalCoins.Owner);
+        // The takings stay on the till's meter: the coin box is the balance alone, and changes only when coins are banked.
+        Live.CoinBurst(screen.meterText.Owner);
 
         var manager = CustomerManager.instance!;
         manager.customerCount++;
@@ -274,12 +271,6 @@ public sealed partial class CustomerProperties : Behaviour
 
         Live.Show(screen.holderForCurrency);
         BillToCurrency();
-    }
-
-    IEnumerator<Wait> delaytween(ScaleTween? pulse)
-    {
-        yield return Wait.Seconds(0.7f);
-        pulse?.PlayReverse();
     }
 
     public void OnTimerEnd()

@@ -64,6 +64,8 @@ public sealed class GameManager : Singleton<GameManager>
     public bool isPacking;
     public NavigationManager navigationManager = new();
     public bool isPaused;
+    /// <summary>What the first customer of a two-customer level paid; banked with the second's at three stars.</summary>
+    public float firstCustomerTakings;
 
     protected override void Awake()
     {
@@ -118,6 +120,7 @@ public sealed class GameManager : Singleton<GameManager>
         CustomerCount = 0;
         Listcounter = 0;
         GloballyCouningCustomers = 0;
+        firstCustomerTakings = 0f;
         Array.Clear(ItemsFromShopping4Customer1);
         Array.Clear(ItemsFromShopping4Customer2);
         Array.Clear(ItemsFromShopping4Customer3);

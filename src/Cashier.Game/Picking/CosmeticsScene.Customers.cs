@@ -18,11 +18,19 @@ public sealed partial class CosmeticsScene
         var customers = LevelTable.CustomersIn(game.currentLevel, ConstantsClass.GameMode);
         TargetText("Customers").Text = "EARN " + game.LevelCoins + "  COINS BY SERVING " + ItemIds.Name(customers) + "CUSTOMER(S)";
         ShowCustomerNumber();
+        ShowFirstCustomer(game.firstCustomerTakings);
         if (TargetLevel.ActiveSelf) return;
         TargetLevel.SetActive(true);
         var slide = Slide(TargetLevel);
         slide.ResetToBeginning();
         slide.PlayForward();
+    }
+
+    // Only a first customer who paid the target leaves takings behind a second briefing.
+    void ShowFirstCustomer(float takings)
+    {
+        FirstCustomer.SetActive(takings > 0f);
+        FirstCustomerPaid.Text = "The first customer paid " + FloatText.Format(takings) + " of the " + Play.LevelCoins + " needed: passed!";
     }
 
     // Counted over the level, from its briefing on: a second visit's customer is the level's second.

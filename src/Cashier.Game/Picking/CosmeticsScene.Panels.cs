@@ -31,6 +31,8 @@ public sealed partial class CosmeticsScene
         SoundManager.PlayButton(ButtonSound.Back);
         if (Shown(LevelFail) || Shown(LevelCompleted) || Shown(Pause)) return;
         World.TimeScale = 0f;
+        var first = Play.firstCustomerTakings;
+        ExitLine.Text = first > 0f ? "The first customer's " + FloatText.Format(first) + " coins go with the level." : LeaveLine;
         Exit.SetActive(true);
         Exit.GetComponent<PositionTween>()?.PlayForward();
     }

@@ -18,6 +18,9 @@ public sealed partial class CosmeticsScene : BaseMenu
 
     public SceneObject Pause = null!;
     public SceneObject Exit = null!;
+    /// <summary>The exit question's line: what leaving costs.</summary>
+    public Label ExitLine = null!;
+    public const string LeaveLine = "Your customer goes home without shopping.";
     public int Number;
     public SceneObject TimeBar = null!;
     public float timecounter;
@@ -25,6 +28,9 @@ public sealed partial class CosmeticsScene : BaseMenu
     public List<SceneObject> basket = [];
     public SceneObject HurryUp = null!;
     public SceneObject TargetLevel = null!;
+    /// <summary>The card over the second customer's briefing: what the first customer paid.</summary>
+    public SceneObject FirstCustomer = null!;
+    public Label FirstCustomerPaid = null!;
     public SceneObject LevelCompleted = null!;
     public SceneObject LevelFail = null!;
     public SceneObject LevelFailFree = null!;

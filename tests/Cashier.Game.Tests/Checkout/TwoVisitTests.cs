@@ -2,6 +2,8 @@ using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
+using Cashier.Game.Tests.EndToEnd;
+using Cashier.Game.Tests.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -83,7 +85,64 @@ public class TwoVisitTests : GameTest
         Assert.Equal(3, store.Flushed[ProgressKeys.Stars(4)]);
         Assert.Equal(1, store.Flushed[ProgressKeys.IsLocked(5)]);
         Assert.Equal(6, store.Flushed[ProgressKeys.UnlockedLevels]);
-        Assert.Equal(51, store.Flushed[ProgressKeys.TotalCoins]);
+        // Both customers' takings, 27.5 + 50.73, with the level's three stars.
+        Assert.Equal(78, store.Flushed[ProgressKeys.TotalCoins]);
+    }
+
+    public static TheoryData<int[], int[], string, string, int> Takings => new()
+    {
+        { [1, 2, 15, 13, 0], [5, 9, 13, 14, 0], "First customer 27.5  ·  second 50.73", "3 stars: both customers banked, 78 coins", 78 },
+        { [5, 9, 13, 14, 0], [1, 2, 15, 13, 0], "First customer 50.73  ·  second 27.5", "No coins banked: only 3 stars bank the takings", 0 },
+    };
+
+    [Theory, MemberData(nameof(Takings))]
+    public void Each_customer_s_takings_are_shown_between_the_two_and_on_the_level_s_card_with_what_is_banked(
+        int[] first, int[] second, string eachPaid, string banked, int coins)
+    {
+        var store = new MemoryStore();
+        var game = AtLevelList(store, 4);
+        game.ChooseLevel(4, first);
+        game.PlayVisit();
+        game.WaitFor(GameState.PickingScene);
+        game.Host.Frame();
+
+        // Between the two, the second briefing carries the first customer's takings against the target.
+        var card = PickingFloor.In(game.Host).Screen.FirstCustomer;
+        Assert.True(card.ActiveInHierarchy);
+        var paid = eachPaid.Split("  ·  ")[0]["First customer ".Length..];
+        Assert.Equal($"The first customer paid {paid} of the 22 needed: passed!", Shopper.FindNamed(card, "Paid").GetComponent<Label>()!.Text);
+        // Leaving here would drop those takings: Home asks, and says so.
+        var floor = PickingFloor.In(game.Host);
+        floor.Tap(floor.Screen.TargetLevel, "Home");
+        game.Host.RunSeconds(0.5f);
+        Assert.Equal($"The first customer's {paid} coins go with the level.", floor.Screen.ExitLine.Text);
+        floor.Tap(floor.Screen.Exit, "Panel/No");
+
+        game.PickList(second);
+        game.PlayVisit();
+        game.Host.RunSeconds(4);
+
+        var pass = game.Screen.levelPass;
+        Assert.True(pass.ActiveSelf);
+        string Line(string name) => Shopper.FindNamed(pass, name).GetComponent<Label>()!.Text;
+        Assert.Equal("The second customer paid", Line("EarnedCaption"));
+        Assert.Equal("Target 22 each  ·  3 stars over 42", Line("Why"));
+        Assert.Equal(eachPaid, Line("Banked"));
+        Assert.Equal(banked, Line("More"));
+        Assert.Equal(coins, store.GetInt(ProgressKeys.TotalCoins));
+        Assert.Equal(coins.ToString(), game.Screen.totalCoins!.Text);
+    }
+
+    [Fact]
+    public void The_first_visit_s_briefing_carries_no_first_customer_card()
+    {
+        var game = AtLevelList(new MemoryStore(), 4);
+        game.Host.Tap(game.Screen.Levels[4].Owner);
+        game.WaitFor(GameState.PickingScene);
+        game.Host.Frame();
+
+        Assert.True(PickingFloor.In(game.Host).Screen.TargetLevel.ActiveInHierarchy);
+        Assert.False(PickingFloor.In(game.Host).Screen.FirstCustomer.ActiveInHierarchy);
     }
 
     [Fact]
@@ -138,6 +197,8 @@ public class TwoVisitTests : GameTest
         Assert.True(game.Screen.levelPass.ActiveSelf);
         Assert.False(game.Screen.UILogic!.FindChild("Customers")!.ActiveSelf);
         Assert.False(game.Manager.Owner.FindChild("SecondCustomer")!.ActiveSelf);
+        // Its card says what Free play leaves alone.
+        Assert.Equal("Free play: no level opens and no stars are kept", Shopper.FindNamed(game.Screen.levelPass, "More").GetComponent<Label>()!.Text);
         Assert.Equal(GameState.GamePlaySceneFree, game.Top);
         Assert.Equal(0, GameCustomer);
     }

@@ -39,7 +39,8 @@ public class VisitTests : GameTest
         Assert.Equal(["$ 12.5", "$ 21.2", "$ 25"], meter);
         Assert.Equal([ItemPictures.All[1], ItemPictures.All[2], ItemPictures.All[15]], pictures);
         Assert.Equal(25f, game.Screen.todayEarnings);
-        Assert.Equal("25", game.Screen.totalCoins!.Text);
+        // The takings are on the meter; the coin box keeps the balance.
+        Assert.Equal("0", game.Screen.totalCoins!.Text);
         Assert.Equal(1, game.Manager.customerCount);
         Assert.Equal("1/1", game.Screen.customerCountText.Text);
         Assert.False(customer.timer!.ActiveSelf);

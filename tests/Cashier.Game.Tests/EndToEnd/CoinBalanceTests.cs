@@ -45,6 +45,32 @@ public sealed class CoinBalanceTests : GameTest
         Assert.Equal(banked.ToString(), Shown(floor.Screen.TotalCoins));
     }
 
+    [Fact]
+    public void The_coin_box_shows_the_balance_through_a_level_and_the_takings_stay_on_the_meter()
+    {
+        // Seed 1 draws a two-star list: nothing is banked.
+        var player = new Shopper(WithCoins(Saved));
+        player.ToLevelList(Normal);
+        var listed = player.Pick(player.ChooseLevel(0));
+        var box = player.Screen.totalCoins!;
+        Assert.Equal(Saved.ToString(), Shown(box));
+
+        var counter = Checkout.CounterGame.In(player.Host);
+        counter.ServeAllItems();
+        var bill = listed.Take(Content.LevelTable.ItemsOnList(0)).Sum(id => Content.Catalogue.All[id].Price);
+        Assert.Equal(Saved.ToString(), Shown(box));
+        Assert.Equal("$ " + FloatText.Format(bill), player.Screen.meterText.Text);
+        // The payment's sparkles are on the meter, not on the balance.
+        Assert.Equal(player.Screen.meterText.Owner.WorldPosition, EmitParticles.Instance!.Owner.WorldPosition);
+
+        counter.PayIntoDrawer();
+        player.Pack();
+        counter.HandOverReceipt();
+        Assert.Equal(Outcome.Passed, player.AwaitResult());
+        Assert.Equal(2, player.Store.GetInt(ProgressKeys.Stars(0)));
+        Assert.Equal(Saved.ToString(), Shown(box));
+    }
+
     public static TheoryData<string> Places => ["level list", "picking floor", "counter", "market"];
 
     [Theory, MemberData(nameof(Places))]

@@ -8,7 +8,7 @@ public sealed class PickingWaysOutTests : GameTest
 {
     public static TheoryData<string, Func<PickingFloor, SceneObject>> HomeButtons => new()
     {
-        { "target panel", f => f.Screen.TargetLevel.FindChild("Home")! },
+        { "target panel", f => { f.Tap(f.Screen.TargetLevel.FindChild("Home")!); f.Host.RunSeconds(0.5f); return f.Screen.Exit.FindPath("Panel/Yes")!; } },
         { "pause panel", f => { f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!); return f.Screen.Pause.FindPath("Panel/Home")!; } },
         { "exit question", f => { f.Tap(f.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!); f.Host.RunSeconds(0.5f); return f.Screen.Exit.FindPath("Panel/Yes")!; } },
     };
@@ -27,6 +27,24 @@ public sealed class PickingWaysOutTests : GameTest
         Assert.False(floor.IsOpen);
         Assert.Equal((0, 0, 0, 0, 0, 0), (game.currentLevel, game.ListNo, game.ListLength, game.trolleyCount, game.CustomerCount, game.Listcounter));
         Assert.Equal(1f, floor.World.TimeScale);
+    }
+
+    [Fact]
+    public void The_briefing_s_Home_asks_first_and_No_leaves_the_briefing_as_it_was()
+    {
+        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 4);
+
+        floor.Tap(floor.Screen.TargetLevel.FindChild("Home")!);
+        floor.Host.RunSeconds(0.5f);
+
+        Assert.Equal(GameState.PickingScene, floor.Top);
+        Assert.True(floor.Screen.Exit.ActiveInHierarchy);
+        Assert.Equal(PickingFloorScreen.LeaveLine, floor.Screen.ExitLine.Text);
+        floor.Tap(floor.Screen.Exit, "Panel/No");
+        Assert.False(floor.Screen.Exit.ActiveInHierarchy);
+        Assert.True(floor.Screen.TargetLevel.ActiveInHierarchy);
+        floor.StartShift();
+        Assert.True(floor.Screen.TimeBar.ActiveInHierarchy);
     }
 
     [Theory]

@@ -44,11 +44,16 @@ static class ResultDialogs
         // The earnings block is centred on the card under the stars, the cup beside it on the left.
         var cup = Sprite("Cup", UiPictures.Cup1, card).At(CupX, -34).Scaled(0.8f).Hidden().With<SpriteWidget>(w => w.Depth = 2);
         Sprite("Coin", UiPictures.Coin, card).At(-68, CaptionY).Sized(30, 30).With<SpriteWidget>(w => w.Depth = 1);
-        Text("EarnedCaption", "Coins earned", SmallSize, card).At(20, CaptionY);
+        var caption = Text("EarnedCaption", "Coins earned", SmallSize, card).At(20, CaptionY);
         var earned = Text("EarnedCoins", "0", TitleSize, card).At(0, -14).With<Label>(l => l.Bold = true);
-        var why = Text("Why", "", LineSize, card).At(0, -66);
-        var banked = Text("Banked", "", LineSize, card).At(0, -96);
-        why.With(new ResultExplanation { line = why.GetComponent<Label>(), detail = banked.GetComponent<Label>(), passed = true });
+        var why = Text("Why", "", LineSize, card).At(0, -58);
+        var banked = Text("Banked", "", LineSize, card).At(0, -84);
+        var more = Text("More", "", LineSize, card).At(0, -110);
+        why.With(new ResultExplanation
+        {
+            line = why.GetComponent<Label>(), detail = banked.GetComponent<Label>(), more = more.GetComponent<Label>(),
+            caption = caption.GetComponent<Label>(), passed = true,
+        });
 
         // Beside the card, so the title and the stars stay in view.
         var bubble = Sprite("EndLevelBubble", FrontPictures.Bubble, card).At(-470, 150).Hidden().With<SpriteWidget>(w => w.Depth = 6);
@@ -75,11 +80,13 @@ static class ResultDialogs
         var fail = Obj("levelFail", root).Hidden().With(new myEvent { Object = screen.pauseButton }).Into(out screen.levelFail);
         Dimmer(fail);
         var card = Card("Card", "Not enough coins", FrontPictures.CardSmall, fail);
-        var why = Text("Body", "", LineSize, card).At(0, 44);
-        var earned = Text("Earned", "", LineSize, card).At(0, 10);
+        var why = Text("Body", "", LineSize, card).At(0, 52);
+        var earned = Text("Earned", "", LineSize, card).At(0, 24);
+        var more = Text("More", "", LineSize, card).At(0, -4);
         why.With(new ResultExplanation
         {
-            line = why.GetComponent<Label>(), detail = earned.GetComponent<Label>(), title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false,
+            line = why.GetComponent<Label>(), detail = earned.GetComponent<Label>(), more = more.GetComponent<Label>(),
+            title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false,
         });
         WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton);
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -80).OnClick(screen.OnHomeButton);

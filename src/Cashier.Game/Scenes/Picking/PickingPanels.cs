@@ -27,8 +27,19 @@ static class PickingPanels
         var time = Text("Time", "", SmallSize, panel).At(0, -54);
         time.With(new BriefingTime { line = time.GetComponent<Label>() });
         Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -142).OnClick(screen.SetCustomerActive);
-        Button("Home", "", UiPictures.Home, panel).At(-170, -142).Sized(72, 72).OnClick(screen.Home);
+        // Asks first, as every Home does: the level is left half played.
+        Button("Home", "", UiPictures.Home, panel).At(-170, -142).Sized(72, 72).OnClick(screen.OnBackBtnPress);
+        FirstCustomer(panel, screen);
         holder.Layer(PickingLook.Panels);
+    }
+
+    /// <summary>Over the second customer's briefing: what the first one paid against the target, and what becomes of it.</summary>
+    static void FirstCustomer(SceneObject panel, PickingFloorScreen screen)
+    {
+        var card = Sprite("FirstCustomer", UiPictures.PanelWide, panel).At(0, 282).Sized(640, 120).Hidden().BlocksTouches()
+            .Into(out screen.FirstCustomer);
+        Text("Paid", "", BodySize, card).At(0, 22).With<Label>(l => l.Bold = true).Into(out screen.FirstCustomerPaid);
+        Text("Kept", "Three stars at the end bank both customers' takings.", SmallSize, card).At(0, -20);
     }
 
     public static void Celebration(SceneObject parent, PickingFloorScreen screen)
@@ -82,7 +93,8 @@ static class PickingPanels
 
     public static void Exit(SceneObject parent, PickingFloorScreen screen)
     {
-        var exit = Modal(parent, "Exit", "Leave the shop?", "Your customer goes home without shopping.").Into(out screen.Exit);
+        var exit = Modal(parent, "Exit", "Leave the shop?", PickingFloorScreen.LeaveLine).Into(out screen.Exit);
+        screen.ExitLine = exit.FindChild("Panel")!.FindChild("Text")!.GetComponent<Label>()!;
         exit.With(new PositionTween { From = Below, To = Vector3.Zero, Duration = 0.35f, Curve = Ease.BackOut, UseRealTime = true });
         var no = new ShowHide { Hide = [exit] };
         var panel = exit.FindChild("Panel")!;
