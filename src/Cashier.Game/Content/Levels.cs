@@ -9,7 +9,7 @@ public readonly record struct LevelInfo(int Minutes, int CoinsTarget);
 /// The ten levels. Each customer's bill is judged on its own, and the bill is the list the game drew, so
 /// every target sits under the poorest list of its length: a customer served to the end always passes.
 /// Three stars take more than the target plus 20, and the targets set how often a full list gets there:
-/// about half the lists of three items (levels 1-3), 58 % of four (4-6) and two thirds of five (7-10),
+/// 45 % of the lists of three items (levels 1-3), 55 % of four (4-6) and 63 % of five (7-10),
 /// a little more each time the list grows and the clock shortens.
 /// </summary>
 public static class LevelTable

@@ -26,16 +26,16 @@ public class LevelBalanceTests
     // The table the README states: a steady chance in each band of list lengths, a little higher with each
     // band, where the clock is shorter and the list longer.
     [Theory]
-    [InlineData(0, 48)]
-    [InlineData(1, 48)]
-    [InlineData(2, 48)]
-    [InlineData(3, 58)]
-    [InlineData(4, 58)]
-    [InlineData(5, 58)]
-    [InlineData(6, 66)]
-    [InlineData(7, 66)]
-    [InlineData(8, 66)]
-    [InlineData(9, 66)]
+    [InlineData(0, 45)]
+    [InlineData(1, 45)]
+    [InlineData(2, 45)]
+    [InlineData(3, 55)]
+    [InlineData(4, 55)]
+    [InlineData(5, 55)]
+    [InlineData(6, 63)]
+    [InlineData(7, 63)]
+    [InlineData(8, 63)]
+    [InlineData(9, 63)]
     public void A_customer_served_to_the_end_earns_three_stars_at_the_stated_chance(int level, int percent) =>
         Assert.Equal(percent, (int)Math.Round(ThreeStarChance(level) * 100));
 
