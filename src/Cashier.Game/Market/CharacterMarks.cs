@@ -7,11 +7,14 @@ namespace Cashier.Game.Market;
 public sealed class CharacterMarks : Behaviour
 {
     public List<SceneObject> Marks = [];
+    /// <summary>Says who comes to the counter, so the market never names a customer the floor does not show.</summary>
+    public Label? whoComes;
 
     protected override void OnEnable() => Refresh();
 
     public void Refresh()
     {
         foreach (var mark in Marks) mark.SetActive(mark.Name == ConstantsClass.Customer);
+        whoComes?.Text = CharacterChoice.WhoComes(ConstantsClass.Customer);
     }
 }

@@ -41,9 +41,9 @@ public class AdServiceTests : AdsTest
 
     [Theory]
     [InlineData(10f, false)]
-    [InlineData(118f, false)]
-    [InlineData(122f, true)]
-    public void A_second_interstitial_comes_only_two_minutes_after_the_first_was_closed(float later, bool shown)
+    [InlineData(298f, false)]
+    [InlineData(302f, true)]
+    public void A_second_interstitial_comes_only_five_minutes_after_the_first_was_closed(float later, bool shown)
     {
         var start = FirstStart.Serving();
         start.Ads.ShowInterstitial();
@@ -58,9 +58,9 @@ public class AdServiceTests : AdsTest
 
     [Theory]
     [InlineData(10f, false)]
-    [InlineData(118f, false)]
-    [InlineData(122f, true)]
-    public void The_start_s_app_open_ad_counts_an_interstitial_waits_two_minutes_after_it(float later, bool shown)
+    [InlineData(298f, false)]
+    [InlineData(302f, true)]
+    public void The_start_s_app_open_ad_counts_an_interstitial_waits_five_minutes_after_it(float later, bool shown)
     {
         var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
         start.Host.RunUntil(() => start.Overlay.Source?.Kind == HouseAdKind.AppOpen && start.Overlay.closeButton.ActiveInHierarchy, 20, "the app-open ad");

@@ -140,7 +140,10 @@ public sealed class WaysOutTests : GameTest
         var floor = ToSecondVisit(player);
         if (way == "Home")
         {
+            // Home asks first, and Yes leaves.
             floor.Tap(floor.Screen.TargetLevel.FindChild("Home")!);
+            player.Host.RunSeconds(0.5f);
+            floor.Tap(floor.Screen.Exit, "Panel/Yes");
             player.Front.WaitFor(GameState.MainMenuScene);
             player.ToLevelList(Normal);
         }

@@ -57,6 +57,21 @@ public sealed class CharacterTests : GameTest
         Assert.Equal(look.Lips, customer.FindChild("Lips")!.GetComponent<FrameAnimation>()!.Frames);
     }
 
+    [Fact]
+    public void The_market_says_who_comes_to_the_counter_before_and_after_a_choice()
+    {
+        var market = new MarketGame(WithSamUnlocked()).Open();
+        string Says() => market.At("Shop/WhoComes").GetComponent<Label>()!.Text;
+
+        // Nothing chosen: the floor shows the shop's regular, and the market does not name Mia.
+        Assert.Equal("Not chosen: the regulars come", Says());
+        Assert.All(new[] { "Ch1/Ch1", "Ch2/Ch2" }, mark => Assert.False(market.At("Shop/Characters/Choose" + mark).ActiveSelf));
+        market.Tap("Shop/Characters/ChooseCh2");
+        Assert.Equal("Sam comes to your counter", Says());
+        market.Tap("Shop/Characters/ChooseCh1");
+        Assert.Equal("Mia comes to your counter", Says());
+    }
+
     public static TheoryData<string, CharacterLook, CharacterLook> People => new()
     {
         { "", CharacterPictures.Customer, CharacterPictures.Ch1 },

@@ -9,16 +9,17 @@ namespace Cashier.Game.Scenes;
 /// <summary>The two customers to choose from; the second is locked behind its watch-video offer until the reward is earned.</summary>
 static class MarketCharacters
 {
-    const float TileY = -190, ColumnStep = 92;
+    const float TileY = -198, ColumnStep = 92, TileScale = 0.9f;
 
     public static void Build(SceneObject side, SceneObject offer)
     {
-        Text("Heading", "Your customer", HeadingSize, side).At(0, -85).With<Label>(l => { l.Bold = true; l.Depth = 2; });
+        Text("Heading", "Your customer", HeadingSize, side).At(0, -70).With<Label>(l => { l.Bold = true; l.Depth = 2; });
+        var whoComes = Text("WhoComes", "", SmallSize, side).At(0, -104).With<Label>(l => l.Depth = 2);
         var choice = Obj("Characters", side);
-        var marks = new CharacterMarks();
+        var marks = new CharacterMarks { whoComes = whoComes.GetComponent<Label>() };
         choice.With(marks);
-        Tile(choice, CharacterChoice.Ch1, "Mia", CharacterPictures.Ch1, -ColumnStep, marks);
-        var second = Tile(choice, CharacterChoice.Ch2, "Sam", CharacterPictures.Ch2, ColumnStep, marks);
+        Tile(choice, CharacterChoice.Ch1, CharacterPictures.Ch1, -ColumnStep, marks);
+        var second = Tile(choice, CharacterChoice.Ch2, CharacterPictures.Ch2, ColumnStep, marks);
 
         var show = new ShowHide { Show = [offer] };
         var padlock = Sprite("Locked", MarketPictures.TileCover, second).With<SpriteWidget>(s => s.Depth = 8)
@@ -37,13 +38,13 @@ static class MarketCharacters
         HouseAdVideoButton.Wire(unlock.WatchVideoBtn, unlock.UnlockItemCallBack, 130, 65);
     }
 
-    static SceneObject Tile(SceneObject parent, string id, string name, CharacterLook look, float x, CharacterMarks marks)
+    static SceneObject Tile(SceneObject parent, string id, CharacterLook look, float x, CharacterMarks marks)
     {
         var pick = new characterS { Character = id };
-        var tile = Sprite("Choose" + id, MarketPictures.Tile, parent).At(x, TileY).With<SpriteWidget>(s => s.Depth = 2)
+        var tile = Sprite("Choose" + id, MarketPictures.Tile, parent).At(x, TileY).Scaled(TileScale).With<SpriteWidget>(s => s.Depth = 2)
             .With(pick).With(new TouchArea()).OnClick(pick.Select).OnClick(marks.Refresh);
         Sprite("Portrait", look.Walk[0], tile).At(-42, 0).Scaled(0.3f).With<SpriteWidget>(s => s.Depth = 3);
-        Text("Name", name, BodySize, tile).At(38, 24).With<Label>(l => { l.Bold = true; l.Depth = 4; });
+        Text("Name", CharacterChoice.NameOf(id), BodySize, tile).At(38, 24).With<Label>(l => { l.Bold = true; l.Depth = 4; });
         var mark = Obj(id, tile).At(38, -14);
         Sprite("Tick", AislePictures.Tick, mark).With<SpriteWidget>(s => s.Depth = 4);
         Text("Chosen", "Chosen", SmallSize, mark).At(0, -28).With<Label>(l => { l.Bold = true; l.Color = MarketUpgrades.Owned; l.Depth = 4; });
