@@ -43,7 +43,7 @@ public sealed class ResultExplanation : Behaviour
     {
         var stars = CustomerManager.StarsFor(earnings, target);
         var banked = FloatText.Format(CustomerManager.BankedCoins(CustomerManager.LevelTakings(earnings)));
-        var free = ConstantsClass.GameMode == ConstantsClass.FreeMode;
+        var free = ConstantsClass.GameMode == PlayMode.Free;
         caption?.Text = secondCustomer ? "The second customer paid" : "Coins earned";
         line!.Text = $"Target {FloatText.Format(target)}{(secondCustomer ? " each" : "")}  ·  3 stars over {FloatText.Format(target + ThreeStarMargin)}";
         var bankedLine = stars == 3

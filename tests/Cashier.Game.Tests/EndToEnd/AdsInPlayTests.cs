@@ -80,7 +80,7 @@ public sealed class AdsInPlayTests : GameTest
     public void With_ads_accepted_a_pause_brings_its_corner_banner_and_no_full_screen_ad_even_when_one_is_due(string how)
     {
         var player = new Shopper(new MemoryStore(), ads: "Yes");
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         player.WaitOutAds();
         // Long enough on the level list for the next interstitial to be allowed.
         player.Host.RunSeconds(AdsManagerWrapper.Instance!._inter.minSecondsBetween + 1);
@@ -102,7 +102,7 @@ public sealed class AdsInPlayTests : GameTest
     {
         var player = new Shopper(new MemoryStore(), ads: "Yes");
         var watch = AdWatch.In(player.World);
-        player.ToLevelList(ConstantsClass.NormalMode);
+        player.ToLevelList(PlayMode.Normal);
         var start = player.World.Time.RealTime;
         // Every Next brings a fresh level list, which asks for an interstitial.
         while (player.World.Time.RealTime - start < 12 * 60)

@@ -32,7 +32,7 @@ public sealed class PickingWaysOutTests : GameTest
     [Fact]
     public void The_briefing_s_Home_asks_first_and_No_leaves_the_briefing_as_it_was()
     {
-        var floor = PickingFloor.Open(ConstantsClass.NormalMode, 4);
+        var floor = PickingFloor.Open(PlayMode.Normal, 4);
 
         floor.Tap(floor.Screen.TargetLevel.FindChild("Home")!);
         floor.Host.RunSeconds(0.5f);
