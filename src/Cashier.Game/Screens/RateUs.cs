@@ -1,3 +1,4 @@
+using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Platform;
@@ -13,6 +14,8 @@ public sealed class RateUs : Behaviour
         Device.Store.SetInt(ProgressKeys.RateUs, 1);
         Device.Store.Flush();
         FrontSound.Click();
+        // The game's page, where the rating is given; a page that cannot open says so in its own notice.
+        Device.OpenUrl(WebAddresses.GameStorePage);
         Close();
     }
 

@@ -70,6 +70,7 @@ static class LevelListPanel
         var locked = Sprite(LevelProperties.Locked, FrontPictures.LockedTile, entry).With<SpriteWidget>(w => w.Depth = 3);
         // In the tile's corner, clear of a two-digit number: the empty stars under it still say what the level is worth.
         Sprite("Lock", UiPictures.Lock, locked).At(52, 46).Scaled(0.5f).With<SpriteWidget>(w => w.Depth = 4);
+        if (n > 0) locked.Refuses("Pass level " + n + "\nto open", 176, shaken: entry, depth: 10);
         return properties;
     }
 

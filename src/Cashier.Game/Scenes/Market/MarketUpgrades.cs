@@ -12,7 +12,7 @@ namespace Cashier.Game.Scenes;
 static class MarketUpgrades
 {
     const float ColumnStep = 92, TopRowY = 160, RowStep = 144;
-    public static readonly Rgba Owned = Rgba.Hex("#3FA34D");
+    public static readonly Rgba Owned = Rgba.Hex("#2E7D32");
 
     public static void Build(SceneObject side, Label coins, SceneObject noCoins)
     {
@@ -29,7 +29,7 @@ static class MarketUpgrades
     {
         var x = (index % 2 == 0 ? -1 : 1) * ColumnStep;
         var y = TopRowY - index / 2 * RowStep;
-        var tile = Sprite("Upgrade" + key, MarketPictures.Tile, side).At(x, y).With<SpriteWidget>(s => s.Depth = 2);
+        var tile = Sprite("Upgrade" + key, MarketPictures.Tile, side).At(x, y).With<SpriteWidget>(s => s.Depth = 2).With(new TouchArea());
         Sprite("Picture", picture, tile).At(0, 38).Scaled(scale).With<SpriteWidget>(s => s.Depth = 3);
         Text("Name", title, SmallSize, tile).At(0, 4).With<Label>(l => { l.Bold = true; l.Depth = 3; });
         Text("Does", does, 14, tile).At(0, -18).With<Label>(l => l.Depth = 3);
@@ -44,5 +44,8 @@ static class MarketUpgrades
         upgrade.Text = price.GetComponent<Label>();
         Sprite("Coin", UiPictures.Coin, button).At(-34, 3).Scaled(0.6f).With<SpriteWidget>(s => s.Depth = 5);
         button.With(new TooDearLook { price = upgrade.Price, face = button.GetComponent<SpriteWidget>(), dearFace = UiPictures.ButtonGrey });
+        // The whole face answers: it buys while the price is up, and says so once bought.
+        var face = new UpgradeFace { priceButton = button, buy = handler(upgrade), owned = tile.Refuses("Already yours", 150, y: -46, depth: 10, onClick: false) };
+        tile.With(face).OnClick(face.Tap);
     }
 }

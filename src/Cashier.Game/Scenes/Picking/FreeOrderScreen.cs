@@ -55,7 +55,10 @@ static class FreeOrderScreen
             .With(new TouchArea()).With(order).OnClick(order.OnClickDisable);
         // A locked item shows only its padlock on a grey tile: its picture comes with the unlock.
         Sprite(ItemIds.Name(id), ItemPictures.All[id], button).Sized(70, 70).With<SpriteWidget>(w => w.Depth = 1).With(new OnIten());
-        var padlock = Sprite("Lock", UiPictures.Lock, button).At(28, -28).Sized(34, 39).Hidden().With<SpriteWidget>(w => w.Depth = 2);
+        var padlock = Sprite("Lock", UiPictures.Lock, button).At(28, -28).Sized(34, 39).Hidden().With<SpriteWidget>(w => w.Depth = 2)
+            .With(new TouchArea { Size = new(TileSize, TileSize), Offset = new(-28, 28) });
+        // Over the tile above: the line is wider than a tile.
+        padlock.Refuses("Buy it in the Market", 250, shaken: button, y: 78, depth: 10);
         button.With(new OrderItemLock { Lock = padlock });
         // An ordered item keeps a tick in the grid, so the grid says what is in the order already.
         order.Tick = Sprite("Ordered", AislePictures.Tick, button).At(26, 26).Sized(44, 44).Hidden().With<SpriteWidget>(w => w.Depth = 3);
