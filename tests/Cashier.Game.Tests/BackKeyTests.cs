@@ -23,19 +23,16 @@ public class BackKeyTests : GameTest
         return game;
     }
 
+    // What each real screen does with the key is tested on the real screens; here, the way back when
+    // the screen on top leaves the key to the menu manager, and that a screen that takes it keeps it.
     public static TheoryData<string, GameState[], bool, GameState[]> Cases => new()
     {
         { "main menu alone: the exit dialog", [], false, [Menu, Exit] },
         { "exit dialog: back to the menu", [Exit], false, [Menu] },
         { "mode screen: back to the menu", [Mode], false, [Menu] },
-        { "normal level list: back to the menu", [Mode, Loading, Normal], false, [Menu] },
-        { "normal level running: the screen's own pause", [Mode, Loading, Normal], true, [Menu, Mode, Loading, Normal] },
-        { "packing: ignored", [Mode, Loading, Normal, Packing], true, [Menu, Mode, Loading, Normal, Packing] },
-        { "free level list: back to the mode screen", [Mode, Loading, Free], false, [Menu, Mode] },
-        { "free level list after Next: still the mode screen", [Mode, Loading, Free, Free], false, [Menu, Mode] },
-        { "free level running: the screen's own pause", [Mode, Loading, Free], true, [Menu, Mode, Loading, Free] },
-        { "picking: the floor's own panels", [Mode, Loading, Normal, Picking], false, [Menu, Mode, Loading, Normal, Picking] },
-        { "second visit running: its own pause", [Mode, Loading, Normal, GameState.NewLevel], true, [Menu, Mode, Loading, Normal, GameState.NewLevel] },
+        { "loading: back to the mode screen", [Mode, Loading], false, [Menu, Mode] },
+        { "packing takes the key: it stays", [Mode, Loading, Normal, Packing], true, [Menu, Mode, Loading, Normal, Packing] },
+        { "picking takes the key: it stays", [Mode, Loading, Normal, Picking], false, [Menu, Mode, Loading, Normal, Picking] },
     };
 
     [Theory]

@@ -13,11 +13,17 @@ public sealed class HookLog
     public readonly List<string> Lines = [];
 }
 
-/// <summary>A screen that notes its hooks; <see cref="data"/> tells a live copy from a fresh one.</summary>
+/// <summary>
+/// A screen that notes its hooks; <see cref="data"/> tells a live copy from a fresh one. With
+/// <see cref="keepsBack"/> it answers the back key itself, as the picking floor and packing do.
+/// </summary>
 public class TestScreen : BaseMenu
 {
     public HookLog? log;
     public int data;
+    public bool keepsBack;
+
+    public override bool OnBack() => keepsBack;
 
     public override void MenuWillAppear() => log?.Lines.Add(state + " will appear");
     public override void MenuDidAppear() => log?.Lines.Add(state + " did appear");
@@ -36,24 +42,15 @@ public sealed class GameplayStandIn : TestScreen
     protected override void OnEnable() => GamePlayScene.Instance = gameplay;
 }
 
-/// <summary>Like the picking floor: the back key stops the clock to open its own exit panel.</summary>
-public sealed class StopsTimeOnBack : Behaviour
-{
-    protected override void Update()
-    {
-        if (World.Input.BackPressed) World.TimeScale = 0f;
-    }
-}
-
 /// <summary>One screen template of a test scene, built under the camera.</summary>
 public delegate BaseMenu ScreenMaker(SceneObject camera, HookLog log);
 
 public static class Screens
 {
-    public static ScreenMaker Plain(GameState state, bool popup = false) => (camera, log) =>
+    public static ScreenMaker Plain(GameState state, bool popup = false, bool keepsBack = false) => (camera, log) =>
     {
         Obj(state.ToString(), camera).Scaled(2).Hidden()
-            .With(new TestScreen { state = state, isPopup = popup, log = log })
+            .With(new TestScreen { state = state, isPopup = popup, log = log, keepsBack = keepsBack })
             .Into(out TestScreen screen);
         return screen;
     };
@@ -69,13 +66,6 @@ public static class Screens
         return screen;
     };
 
-    public static ScreenMaker StopsTime(GameState state, bool popup) => (camera, log) =>
-    {
-        var screen = Plain(state, popup)(camera, log);
-        screen.Owner.AddComponent(new StopsTimeOnBack());
-        return screen;
-    };
-
     /// <summary>Every state the game shows, with the popup flags the game uses.</summary>
     public static ScreenMaker[] Game =>
     [
@@ -85,8 +75,8 @@ public static class Screens
         Gameplay(GameState.GamePlaySceneNormal),
         Gameplay(GameState.GamePlaySceneFree),
         Plain(GameState.ExitPanel, popup: true),
-        Plain(GameState.PackingScene, popup: true),
-        StopsTime(GameState.PickingScene, popup: true),
+        Plain(GameState.PackingScene, popup: true, keepsBack: true),
+        Plain(GameState.PickingScene, popup: true, keepsBack: true),
         Gameplay(GameState.NewLevel),
     ];
 }

@@ -223,11 +223,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _saveNotice.Update(seconds);
         _settingsNotice.Update(seconds);
         _shotNotice.Update(seconds);
-        if (_steps is not null)
-        {
-            var input = _world.Input;
-            _steps.Write(new StepReport(seconds, input.Position, input.IsDown, _input.BackThisFrame).ToLine());
-        }
+        _steps?.Write(new StepReport(seconds, _input.PointerThisFrame, _input.DownThisFrame, _input.ActionsThisFrame).ToLine());
         base.Update(gameTime);
     }
 

@@ -10,7 +10,9 @@ namespace Cashier.Game.Core;
 /// Screen navigation by state. The state on top of <see cref="navigationStack"/> is the current screen;
 /// pushes and pops hide and show the screens involved, call their hooks and announce the new top state.
 /// In <see cref="Mode.Templates"/> a shown screen is a fresh copy of its template, destroyed when hidden.
-/// The back key is turned into navigation here.
+/// The back key is answered here, once: what is open on top has had it first (the world's back stack),
+/// then the screen on top (<see cref="BaseMenu.OnBack"/>), else the way back: the screen below, or on
+/// the first screen the question whether to leave the game.
 /// </summary>
 public sealed class MenuManager : Singleton<MenuManager>
 {
@@ -63,10 +65,8 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     protected override void Update()
     {
-        if (!World.Input.BackPressed) return;
-        // An open notice or settings dialog is the top-most thing: the key closes it and goes no further.
-        if (PageNotice.CloseShown() || SoundSettings.CloseShown(World)) World.Input.TakeBack();
-        else OnBackKey();
+        if (World.Input.Take(InputAction.Back)) Back();
+        if (World.Input.Take(InputAction.Pause)) TopScreen()?.OnPause();
     }
 
     // ---- navigation ----
@@ -101,6 +101,7 @@ public sealed class MenuManager : Singleton<MenuManager>
     void PushNow(GameState g)
     {
         var bm = GetMenuForState(g) ?? throw NoScreen(g);
+        if (World.TimeScale == 0f) CloseWhatStopsTheClock();
         if (!bm.isPopup && navigationStack.Count > 0) HideMenuAtState(navigationStack.Peek());
         navigationStack.Push(g);
         InformGameManager(g);
@@ -154,25 +155,14 @@ public sealed class MenuManager : Singleton<MenuManager>
 
     // ---- the back key ----
 
-    void OnBackKey()
+    /// <summary>
+    /// The back key that nothing open on top took: the screen on top answers it, else it goes back a screen;
+    /// on the first screen it asks whether to leave the game.
+    /// </summary>
+    public void Back()
     {
         // Before the first screen is up there is nothing to go back from.
-        if (navigationStack.Count == 0) return;
-        var top = navigationStack.Peek();
-        if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree
-            && GamePlayScene.Instance is { } screen && screen.LevelLogic is not { ActiveSelf: true })
-        {
-            // The level list: back where its own back button goes (Free mode's list came from the mode screen).
-            StartTheClock();
-            PopMenuToState(top == GameState.GamePlaySceneNormal ? GameState.MainMenuScene : GameState.GameModeScene);
-            return;
-        }
-        // During a level the gameplay screen handles the key itself (its pause), the picking floor its own
-        // panels; packing ignores it. Popping them here would leave the level half played behind.
-        if (top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree or GameState.NewLevel
-            or GameState.PickingScene or GameState.PackingScene) return;
-        if (createdMenus.GetValueOrDefault(top) is GameModeScene mode && mode.CloseMarket()) return;
-        if (createdMenus.GetValueOrDefault(top) is MainMenuScene title && title.ClosePanel()) return;
+        if (navigationStack.Count == 0 || TopScreen() is not { } top || top.OnBack()) return;
         if (navigationStack.Count == 1)
         {
             PushNow(GameState.ExitPanel);
@@ -180,6 +170,32 @@ public sealed class MenuManager : Singleton<MenuManager>
         }
         StartTheClock();
         PopMenu();
+    }
+
+    /// <summary>Back to <paramref name="g"/> under the screens over it, on a running clock.</summary>
+    public void BackTo(GameState g)
+    {
+        StartTheClock();
+        PopMenuToState(g);
+    }
+
+    /// <summary>The shown screen of the state on top, if any.</summary>
+    public BaseMenu? TopScreen()
+    {
+        if (navigationStack.Count == 0) return null;
+        var top = navigationStack.Peek();
+        return mode == Mode.Objects ? GetMenuForState(top) : createdMenus.GetValueOrDefault(top);
+    }
+
+    /// <summary>
+    /// A screen is coming over one whose dialog stopped the clock (a pause opened as the push was due):
+    /// the dialog closes as its back would, and the new screen runs, instead of opening frozen over it.
+    /// </summary>
+    void CloseWhatStopsTheClock()
+    {
+        World.Input.DropCarried();
+        if (TopScreen() is { } covered) ClosesOnBack.CloseAllIn(World, covered.Owner);
+        StartTheClock();
     }
 
     // The screens popped by the back key may have stopped the clock and will not get to restart it:

@@ -109,7 +109,6 @@ public sealed class GamePlayScene : BaseMenu
     protected override void Update()
     {
         Owner.LocalPosition = pos;
-        if (World.Input.BackPressed) OnBackKey();
         var game = Game;
         if (game.CheckAfterPickingScene)
         {
@@ -125,27 +124,28 @@ public sealed class GamePlayScene : BaseMenu
         customerCountText.Text = Number(served) + "/" +
             Number(Content.LevelTable.CustomersIn(Game.currentLevel, ConstantsClass.GameMode));
 
-    // A result card is the level's end: back leaves it the way its own Next and Try again do, never
-    // under a pause that would keep the clock stopped on the next screens.
-    void OnBackKey()
+    /// <summary>
+    /// The level list goes back where its own back button goes (Free mode's list came from the mode screen).
+    /// A result card is the level's end: back leaves it the way its own Next and Try again do. At the
+    /// counter it pauses (the pause dialog's own back resumes). Anything else in a level keeps the key,
+    /// since going back a screen would leave the level half played behind.
+    /// </summary>
+    public override bool OnBack()
     {
-        if (RateUs.ActiveInHierarchy)
-        {
-            // As its Later.
-            SoundManager.PlayButton(ButtonSound.Click);
-            RateUs.SetActive(false);
-            return;
-        }
-        if (levelPass.ActiveInHierarchy || levelFail.ActiveInHierarchy)
-        {
-            OnNextButton();
-            return;
-        }
-        if (CustomerManager.instance is { } manager && manager.Owner.ActiveInHierarchy && Game.isPacking)
-        {
-            if (World.TimeScale != 0f) OnPauseButton();
-            else OnResumeButton();
-        }
+        if (LevelLogic is not { ActiveSelf: true } && (state is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree))
+            MenuManager.Running.BackTo(state == GameState.GamePlaySceneNormal ? GameState.MainMenuScene : GameState.GameModeScene);
+        else if (ShowsResult) OnNextButton();
+        else OnPause();
+        return true;
+    }
+
+    /// <summary>Pauses the counter while its customer is served; the pause dialog, when open, has taken the action before.</summary>
+    public override bool OnPause()
+    {
+        if (CustomerManager.instance is not { } manager || !manager.Owner.ActiveInHierarchy || !Game.isPacking) return false;
+        if (pauseDialog.ActiveSelf) OnResumeButton();
+        else if (World.TimeScale != 0f) OnPauseButton();
+        return true;
     }
 
     /// <summary>A level's pass or fail card is up on this screen.</summary>

@@ -158,6 +158,9 @@ public sealed partial class PackingScene : BaseMenu
         return queueIndex >= 0 && queueIndex < order.Length ? order[queueIndex] : -1;
     }
 
+    /// <summary>Back keeps the table: the customer waits until the gifts are packed.</summary>
+    public override bool OnBack() => true;
+
     protected override void Update()
     {
         if (PopCounter == NoOfItems)

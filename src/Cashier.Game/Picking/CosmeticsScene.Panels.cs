@@ -8,22 +8,26 @@ namespace Cashier.Game.Picking;
 // The panels over the floor: exit question, pause, fail and the ways out (home, next, retry, market).
 public sealed partial class CosmeticsScene
 {
-    /// <summary>Back closes the exit question or the pause as their No and Resume do; anywhere else it asks whether to leave.</summary>
-    void OnBackKey()
+    /// <summary>Back asks whether to leave (the exit question and the pause answer it themselves while open, as their No and Resume).</summary>
+    public override bool OnBack()
     {
-        if (Shown(Exit))
+        OnBackBtnPress();
+        return true;
+    }
+
+    /// <summary>The pause action pauses the list's clock while it runs, and resumes it from the pause panel.</summary>
+    public override bool OnPause()
+    {
+        if (Shown(Pause))
         {
-            Exit.SetActive(false);
-            No();
-        }
-        else if (Shown(Pause))
-        {
-            SoundManager.PlayButton(ButtonSound.Back);
             Pause.SetActive(false);
             TimeSet();
         }
-        else OnBackBtnPress();
+        else if (ClockRunning && !Shown(Exit)) PauseMenu();
+        return true;
     }
+
+    bool ClockRunning => CheckTime && TimeBar.ActiveSelf && World.TimeScale != 0f;
 
     /// <summary>Asks whether to leave, unless a panel that has its own way out is up.</summary>
     public void OnBackBtnPress()
@@ -46,8 +50,7 @@ public sealed partial class CosmeticsScene
     /// <summary>The window went to the back while the list's clock runs: the floor waits under its pause panel.</summary>
     void OnFocusLost()
     {
-        var running = CheckTime && TimeBar.ActiveSelf && World.TimeScale != 0f;
-        if (!running || Shown(LevelFail) || Shown(LevelCompleted) || Shown(TargetLevel) || Shown(Pause) || Shown(Exit)) return;
+        if (!ClockRunning || Shown(LevelFail) || Shown(LevelCompleted) || Shown(TargetLevel) || Shown(Pause) || Shown(Exit)) return;
         PauseMenu();
     }
 

@@ -90,8 +90,6 @@ public sealed partial class CosmeticsScene : BaseMenu
 
     protected override void Update()
     {
-        // The menu manager leaves the back key to the floor, so its panels answer it even while paused.
-        if (World.Input.BackPressed) OnBackKey();
         // Pause stops the clock and the movement.
         if (World.TimeScale != 1f) return;
         if (value is >= AisleRightEnd and <= AisleLeftEnd) BG.LocalPosition = new Vector3(value, 0f, 0f);

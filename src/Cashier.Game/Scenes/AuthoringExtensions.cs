@@ -109,6 +109,18 @@ public static class AuthoringExtensions
     }
 
     /// <summary>What can be clicked shows when it is under the pointer and when it is held down.</summary>
+    /// <summary>The back key, while this dialog is shown, clicks <paramref name="button"/>: the dialog's own way out.</summary>
+    public static SceneObject ClosedOnBackBy(this SceneObject dialog, SceneObject button) =>
+        dialog.With(new Core.ClosesOnBack { button = button });
+
+    /// <summary>Marks the screen's main button: the key focus starts on it.</summary>
+    public static SceneObject FocusFirst(this SceneObject button)
+    {
+        var area = button.GetComponent<TouchArea>() ?? throw new InvalidOperationException($"'{button.Name}' has no touch area to focus.");
+        area.FocusFirst = true;
+        return button;
+    }
+
     public static SceneObject Looks(this SceneObject obj)
     {
         if (obj.GetComponent<ButtonLook>() is null) obj.AddComponent(new ButtonLook());

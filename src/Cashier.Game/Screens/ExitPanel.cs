@@ -9,10 +9,7 @@ public sealed class ExitPanel : Core.BaseMenu
 {
     public SceneObject ExitPopUp = null!;
 
-    protected override void Update()
-    {
-        if (!(Device.IsPhone && World.Input.BackPressed)) ExitPopUp.SetActive(true);
-    }
+    protected override void OnEnable() => ExitPopUp.SetActive(true);
 
     public void OnYes()
     {

@@ -10,8 +10,6 @@ public sealed class GameModeScene : BaseMenu
 {
     public SceneObject Market = null!;
     public SceneObject Bg = null!;
-    /// <summary>The dialogs that open over the market (too few coins, the locked customer's offer).</summary>
-    public List<SceneObject> marketDialogs = [];
 
     protected override void Start() => FrontSound.MenuMusic();
 
@@ -19,24 +17,7 @@ public sealed class GameModeScene : BaseMenu
 
     public void OnFreeMode() => Choose(PlayMode.Free);
 
-    /// <summary>
-    /// The back key with the market open: a dialog over it closes, as its own OK or Not now does; otherwise the
-    /// market closes, as its own Back does, and the mode screen stays.
-    /// </summary>
-    public bool CloseMarket()
-    {
-        if (!Market.ActiveSelf) return false;
-        foreach (var dialog in marketDialogs)
-        {
-            if (!dialog.ActiveSelf) continue;
-            dialog.SetActive(false);
-            return true;
-        }
-        Market.GetComponent<MarketOnOff>()?.MarketOffF();
-        return true;
-    }
-
-    public void OnBack()
+    public void OnBackButton()
     {
         Navigation.Pop();
         FrontSound.Click();

@@ -16,7 +16,6 @@ public sealed class MainMenuScene : BaseMenu
     public SceneObject eyeBlink = null!;
     public SceneObject exitPanel = null!;
     public SceneObject firstloading = null!;
-    public SceneObject? privacyPage;
 
     // Made once per screen, so the blink's delayed calls allocate nothing while it repeats.
     Action blinkOn = null!, blinkOff = null!;
@@ -102,19 +101,6 @@ public sealed class MainMenuScene : BaseMenu
     public void exitclickYesfun() => Device.Quit();
 
     public void exitclickNofun() => exitPanel.SetActive(false);
-
-    /// <summary>The back key on the title closes the page or question open over it, as their own buttons do.</summary>
-    public bool ClosePanel()
-    {
-        if (privacyPage is { ActiveSelf: true })
-        {
-            privacyPage.SetActive(false);
-            return true;
-        }
-        if (!exitPanel.ActiveSelf) return false;
-        exitPanel.SetActive(false);
-        return true;
-    }
 
     public void BlinkOn()
     {

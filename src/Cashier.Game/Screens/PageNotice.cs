@@ -28,14 +28,6 @@ public sealed class PageNotice : Behaviour
 
     public void Close() => panel?.SetActive(false);
 
-    /// <summary>Closes the notice if it is up; the back key does this before anything under it hears the key.</summary>
-    public static bool CloseShown()
-    {
-        if (Instance?.panel is not { ActiveSelf: true } shown) return false;
-        shown.SetActive(false);
-        return true;
-    }
-
     /// <summary>A page shipped with the game reads as its path, which a player can paste into a browser as it is.</summary>
     static string Readable(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : url;

@@ -32,14 +32,6 @@ public sealed class SoundSettings : Behaviour
         Owner.SetActive(false);
     }
 
-    /// <summary>Closes the dialog that is open, if any; the back key does this before anything else.</summary>
-    public static bool CloseShown(World world)
-    {
-        if (world.FindObjectOfType<SoundSettings>() is not { } shown) return false;
-        shown.Close();
-        return true;
-    }
-
     public void MusicDown() => SetMusic((Sound?.MusicVolume ?? 0) - 1);
     public void MusicUp() => SetMusic((Sound?.MusicVolume ?? 0) + 1);
     public void EffectsDown() => SetEffects((Sound?.EffectsVolume ?? 0) - 1);

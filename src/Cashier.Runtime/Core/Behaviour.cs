@@ -18,6 +18,7 @@ public abstract class Behaviour
     [NotCopied] internal int PendingInvokes;
     [NotCopied] internal bool HearsContacts;
     [NotCopied] internal bool Clicks;
+    [NotCopied] internal bool Presses;
 
     SceneObject? _owner;
 

@@ -80,6 +80,14 @@ public sealed class SceneObject
     public IReadOnlyList<Behaviour> Components => _components;
 
     public bool ActiveSelf => _activeSelf;
+    /// <summary>This object is <paramref name="root"/> or lies somewhere under it.</summary>
+    public bool IsWithin(SceneObject root)
+    {
+        for (var o = this; o is not null; o = o.Parent)
+            if (o == root) return true;
+        return false;
+    }
+
     public bool ActiveInHierarchy => ActiveInTree;
     public bool IsDestroyed { get; internal set; }
 

@@ -4,7 +4,8 @@ namespace Cashier.Runtime;
 /// The loaded scenes and everything that runs in them. The host calls <see cref="Step"/> with the real
 /// frame time; one frame runs, in this order:
 /// 1. the clock advances (real by the frame time, scaled by that times <see cref="TimeScale"/>);
-/// 2. this frame's input: presses, drags, releases and clicks, and the back key;
+/// 2. this frame's input: presses, drags, releases and clicks, the actions, and the back key for
+///    what is open on top (<see cref="BackStack"/>);
 /// 3. first-run callbacks (Start) of behaviours enabled since the last frame;
 /// 4. frame updates of active, enabled behaviours, in the order they were created;
 /// 5. trigger contacts that began this frame;
@@ -65,6 +66,8 @@ public sealed class World
 
     public Scheduler Scheduler { get; }
     public PointerInput Input { get; }
+    /// <summary>The dialogs, notices and ads open on top, asked for the back key before any screen.</summary>
+    public BackStack BackStack { get; } = new();
     internal TriggerContacts Triggers { get; }
     public GuiPass Gui => _gui;
 
@@ -251,6 +254,7 @@ public sealed class World
         if (caps.DrawsGui) _guiUsers.Add(b);
         b.HearsContacts = caps.HearsContacts;
         b.Clicks = caps.Clicks;
+        b.Presses = caps.Presses;
         switch (b)
         {
             case Tween t: _tweens.Add(t); break;

@@ -112,9 +112,12 @@ public sealed class HeadlessHost
     public void CarryTo(SceneObject target, SceneObject destination, int frames = 12) => Carry(target, CentreOf(destination), frames);
 
     /// <summary>Presses the back key for one frame.</summary>
-    public void Back()
+    public void Back() => Press(InputAction.Back);
+
+    /// <summary>Presses an action, as a key or a gamepad button would, for one frame.</summary>
+    public void Press(InputAction action)
     {
-        World.Input.PressBack();
+        World.Input.Press(action);
         Frame();
     }
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Cashier.Runtime;
 
 /// <summary>
-/// The finger and the back key. The host reports the pointer before each step; the world turns it
-/// into presses, drags, releases and clicks on the top-most enabled touch area under the pointer.
+/// The finger and the actions. The host reports the pointer and presses actions before each step; the
+/// world turns the pointer, or the key focus while keys are in use, into presses, drags, releases and
+/// clicks on the top-most enabled touch area under it.
 /// A click on a draggable object without a tap of its own carries it instead: the pointer takes it
 /// along with no button held, and the next click puts it down. What it is dropped on sees the same
 /// press, moves and release as for a held drag, so every drop rule holds for both.
@@ -18,19 +19,30 @@ public sealed class PointerInput
     Vector2 _position;
     bool _down;
     bool _wasDown;
-    bool _backQueued;
+    Vector2 _hostPosition;
+    bool _hostDown;
+    int _queued;
+    int _pressedActions;
     Vector2 _pressPosition;
     Vector3 _grabOffset;
     TouchArea? _pressed;
     bool _carrying;
     bool _puttingDown;
 
-    internal PointerInput(World world) => _world = world;
+    internal PointerInput(World world)
+    {
+        _world = world;
+        Focus = new KeyFocus(world, this);
+    }
 
+    /// <summary>The focus the keys and the gamepad move, and its ring.</summary>
+    public KeyFocus Focus { get; }
+
+    /// <summary>Where the pointer is this frame: the host's, or the focus's while keys are in use.</summary>
     public Vector2 Position => _position;
     public bool IsDown => _down;
-    /// <summary>The back key went down in this frame.</summary>
-    public bool BackPressed { get; private set; }
+    /// <summary>The back action came in this frame and nothing has taken it yet.</summary>
+    public bool BackPressed => WasPressed(InputAction.Back);
     /// <summary>The object whose touch area is held, or carried by a click, if any.</summary>
     public SceneObject? Pressed => _pressed?.HasOwner == true ? _pressed.Owner : null;
     /// <summary>The top-most enabled touch area under the pointer this frame, pressed or not.</summary>
@@ -38,22 +50,37 @@ public sealed class PointerInput
     /// <summary>The held object was picked up by a click and follows the pointer with the button up.</summary>
     public bool IsCarrying => _carrying;
 
-    /// <summary>Where the pointer is, in canvas units (origin at the centre, y up), and whether it is down.</summary>
+    /// <summary>
+    /// Where the host's pointer is, in canvas units (origin at the centre, y up), and whether it is down.
+    /// A move or a button change hands the pointer back from the keys: the focus ring hides.
+    /// </summary>
     public void SetPointer(Vector2 position, bool down)
     {
-        _position = position;
-        _down = down;
+        if (position != _hostPosition || down != _hostDown) Focus.Hide();
+        _hostPosition = position;
+        _hostDown = down;
     }
 
-    public void PressBack() => _backQueued = true;
+    /// <summary>Queues an action for the next frame.</summary>
+    public void Press(InputAction action) => _queued |= Bit(action);
 
-    /// <summary>Takes this frame's back key: behaviours updated after the caller see none. True when it went down.</summary>
-    public bool TakeBack()
+    public void PressBack() => Press(InputAction.Back);
+
+    /// <summary>The action came in this frame and nothing has taken it yet.</summary>
+    public bool WasPressed(InputAction action) => (_pressedActions & Bit(action)) != 0;
+
+    /// <summary>Takes this frame's action: behaviours updated after the caller see none. True when it came.</summary>
+    public bool Take(InputAction action)
     {
-        var pressed = BackPressed;
-        BackPressed = false;
+        var pressed = WasPressed(action);
+        _pressedActions &= ~Bit(action);
         return pressed;
     }
+
+    static int Bit(InputAction action) => 1 << (int)action;
+
+    internal TouchArea? PressedArea => _pressed?.HasOwner == true ? _pressed : null;
+    internal Vector2 PressPosition => _pressPosition;
 
     /// <summary>The top-most enabled touch area under the point on an active object, if any.</summary>
     public TouchArea? HitTest(Vector2 point)
@@ -75,9 +102,19 @@ public sealed class PointerInput
 
     internal void Dispatch()
     {
-        BackPressed = _backQueued;
-        _backQueued = false;
+        _pressedActions = _queued;
+        _queued = 0;
+        if (Focus.Drive(out var at, out var down)) (_position, _down) = (at, down);
+        else (_position, _down) = (_hostPosition, _hostDown);
         Hovered = HitTest(_position);
+        // A carried piece is the top-most thing open: back puts it back where it was picked up.
+        if (_carrying && Take(InputAction.Back))
+        {
+            PutBack();
+            _wasDown = _down;
+            return;
+        }
+        if (WasPressed(InputAction.Back) && _world.BackStack.Answer()) Take(InputAction.Back);
 
         if (_down && !_wasDown)
         {
@@ -157,11 +194,16 @@ public sealed class PointerInput
         Forget();
         LetGo(area);
         if (puttingDown || !area.IsActiveAndEnabled || (dragged && moved) || (!dragged && !area.Contains(_position))) return;
-        Invoke(area.OnClicked);
-        var withObject = area.OnClickedObject;
-        for (var i = 0; i < withObject.Count; i++) withObject[i](owner);
-        foreach (var c in owner.Components)
-            if (c.IsActiveAndEnabled) c.OnClick();
+        area.Click();
+    }
+
+    void PutBack()
+    {
+        if (_pressed is not { } area) return;
+        _position = _pressPosition;
+        Hold();
+        Forget();
+        if (area.HasOwner && !area.Owner.IsDestroyed) LetGo(area);
     }
 
     /// <summary>Puts down what the pointer carries, where it is, as if the second click came now.</summary>
@@ -195,7 +237,7 @@ public sealed class PointerInput
         return false;
     }
 
-    static void Invoke(List<Action> handlers)
+    internal static void Invoke(List<Action> handlers)
     {
         var count = handlers.Count;
         for (var i = 0; i < count && i < handlers.Count; i++) handlers[i]();
@@ -208,5 +250,5 @@ public sealed class PointerInput
             if (components[i].IsActiveAndEnabled) components[i].OnPress(pressed);
     }
 
-    internal void EndFrame() => BackPressed = false;
+    internal void EndFrame() => _pressedActions = 0;
 }

@@ -12,6 +12,8 @@ public sealed class TouchArea : Behaviour
     public Vector2 Offset;
     /// <summary>Used for the top-most test when the object has no widget.</summary>
     public int Depth;
+    /// <summary>The screen's main control (Play, Yes, Start, Next): the key focus starts here.</summary>
+    public bool FocusFirst;
     public List<Action> OnPressed = [];
     public List<Action> OnReleased = [];
     public List<Action> OnClicked = [];
@@ -32,6 +34,17 @@ public sealed class TouchArea : Behaviour
             var p = Owner.WorldPosition;
             return (new Vector2(p.X + Offset.X * sx, p.Y + Offset.Y * sy), new Vector2(size.X * sx / 2f, size.Y * sy / 2f));
         }
+    }
+
+    /// <summary>What a click on the area does: its click handlers, then its object's behaviours' <c>OnClick</c>.</summary>
+    public void Click()
+    {
+        var owner = Owner;
+        PointerInput.Invoke(OnClicked);
+        var withObject = OnClickedObject;
+        for (var i = 0; i < withObject.Count; i++) withObject[i](owner);
+        foreach (var c in owner.Components)
+            if (c.IsActiveAndEnabled) c.OnClick();
     }
 
     public bool Contains(Vector2 point)

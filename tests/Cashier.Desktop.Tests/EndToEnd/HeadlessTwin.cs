@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Desktop.Hosting;
+using Cashier.Desktop.Input;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Core;
 using Cashier.Game.Scenes;
@@ -68,7 +69,7 @@ public sealed class HeadlessTwin
         {
             var step = _window.NextStep();
             Step(step);
-            if (step.Back) return;
+            if ((step.Actions & (1 << (int)InputAction.Back)) != 0) return;
         }
     }
 
@@ -104,7 +105,7 @@ public sealed class HeadlessTwin
     void Step(StepReport step)
     {
         World.Input.SetPointer(step.Pointer, step.Down);
-        if (step.Back) World.Input.PressBack();
+        DesktopInput.Press(World, step.Actions);
         World.Step(step.Delta);
     }
 }

@@ -7,10 +7,10 @@ public class StepReportTests
 {
     public static TheoryData<StepReport> Steps => new()
     {
-        new StepReport(1f / 60f, new Vector2(0f, 0f), false, false),
-        new StepReport(0.016666668f, new Vector2(-639.5f, 359.99997f), true, false),
-        new StepReport(1e-7f, new Vector2(123.456789f, -0.1f), false, true),
-        new StepReport(0.1f, new Vector2(float.Epsilon, -float.Epsilon), true, true),
+        new StepReport(1f / 60f, new Vector2(0f, 0f), false, 0),
+        new StepReport(0.016666668f, new Vector2(-639.5f, 359.99997f), true, 0),
+        new StepReport(1e-7f, new Vector2(123.456789f, -0.1f), false, 2),
+        new StepReport(0.1f, new Vector2(float.Epsilon, -float.Epsilon), true, 511),
     };
 
     /// <summary>The twin in the window tests steps with what it reads: any rounding and the two games drift apart.</summary>

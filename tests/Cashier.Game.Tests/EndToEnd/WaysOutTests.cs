@@ -98,6 +98,36 @@ public sealed class WaysOutTests : GameTest
         AssertFreshRecord(player);
     }
 
+    /// <summary>
+    /// The back key while the first customer of a two-customer level walks out and the second visit's
+    /// screen is on its way (it lands half a second later): the second visit must open running, never
+    /// frozen over a pause hidden under it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(16)]
+    [InlineData(24)]
+    public void The_back_key_as_the_first_customer_leaves_still_opens_a_running_second_visit(int framesAfter)
+    {
+        var player = AtLevelList();
+        var first = player.Screen;
+        player.Pick(player.ChooseLevel(TwoCustomers));
+        player.Serve();
+        player.Host.RunUntil(() => GameCustomer == 1, 20, "the first customer to be done");
+        player.Host.Frame(framesAfter);
+
+        Back(player);
+        player.Host.RunUntil(() => GamePlayScene.Instance != first && player.Top == GameState.PickingScene, 20, "the second visit");
+        var floor = player.OnTheFloor();
+
+        Assert.Equal(1f, player.World.TimeScale);
+        Assert.False(player.Game.isPaused);
+        // Its Start brings the customer, and the list is picked on a running clock.
+        player.Pick(floor);
+        Assert.Equal(GameState.NewLevel, player.Top);
+    }
+
     public static TheoryData<string, PlayMode, Action<PickingFloor>> FloorMoments => new()
     {
         { "the briefing", Normal, _ => { } },

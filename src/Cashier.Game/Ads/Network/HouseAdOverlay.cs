@@ -8,7 +8,7 @@ namespace Cashier.Game.Ads;
 /// when its countdown ends; a rewarded ad can be closed at any time, but pays only once watched to the end.
 /// The countdown runs on real time, so an ad over a paused game still ends.
 /// </summary>
-public sealed class HouseAdOverlay : Behaviour
+public sealed class HouseAdOverlay : Behaviour, IBackAnswer
 {
     public const int PlainSeconds = 3, RewardSeconds = 5;
 
@@ -50,6 +50,21 @@ public sealed class HouseAdOverlay : Behaviour
         ShowCountdown();
     }
 
+    protected override void OnEnable() => World.BackStack.OpenedOverAll(this);
+
+    protected override void OnDisable() => World.BackStack.Closed(this);
+
+    /// <summary>
+    /// The ad is on top of every screen: the back key is its own. It closes the ad once that may be closed;
+    /// the screens under it never see the key.
+    /// </summary>
+    public bool OnBack()
+    {
+        if (_source is null) return false;
+        if (closeButton.ActiveSelf) OnClose();
+        return true;
+    }
+
     /// <summary>The close button's handler.</summary>
     public void OnClose()
     {
@@ -62,14 +77,6 @@ public sealed class HouseAdOverlay : Behaviour
 
     protected override void Update()
     {
-        // The ad is on top of every screen: the back key is its own. It closes the ad once that may be
-        // closed; the screens under it never see the key. The overlay is made before every screen, so
-        // it is updated before any of them reads the key.
-        if (_source is not null && World.Input.TakeBack() && closeButton.ActiveSelf)
-        {
-            OnClose();
-            return;
-        }
         if (_source is null || _left <= 0f) return;
         _left -= Time.RealDeltaTime;
         if (_left > 0f)

@@ -22,7 +22,8 @@ public static class ExitPanelScreen
         var popUp = Card("ExitPopUp", "Leave the game?", FrontPictures.CardSmall, root).Hidden().Into(out screen.ExitPopUp);
         Text("Body", "Your progress stays saved on this computer.", SmallSize, popUp).At(0, 30).With<Label>(l => l.Depth = 1);
         WideButton("Yes", "Yes, leave", UiPictures.Button, popUp, 230).At(-130, -80).OnClick(screen.OnYes);
-        WideButton("No", "No, stay", UiPictures.ButtonGreen, popUp, 230).At(130, -80).OnClick(screen.OnNo);
+        var no = WideButton("No", "No, stay", UiPictures.ButtonGreen, popUp, 230).At(130, -80).OnClick(screen.OnNo).FocusFirst();
+        popUp.ClosedOnBackBy(no);
         popUp.Raised(10);
         return screen;
     }

@@ -27,7 +27,7 @@ public static class GameModeScreen
         ModeCard(nameof(PlayMode.Free), "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
             .FindChild("Go")!.OnClick(screen.OnFreeMode);
 
-        IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBack);
+        IconButton("Back", UiPictures.Back, bg).At(-570, 290).OnClick(screen.OnBackButton);
 
         MarketPanel.Build(root, screen).Into(out screen.Market);
         var market = WideButton("MarketButton", "     Market", UiPictures.ButtonBlue, bg, 300).At(0, -282)

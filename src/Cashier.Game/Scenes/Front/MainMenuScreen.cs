@@ -41,7 +41,6 @@ public static class MainMenuScreen
         SmallButton("MoreGames", "More games", links).At(110, 0).OnClick(screen.OnMoreAppsAll);
         // Read here, with the browser one tap further: the page opens even on a machine with no browser.
         var privacy = PrivacyPanel.Build(root, screen);
-        screen.privacyPage = privacy;
         var showPrivacy = new ShowHide { Show = [privacy] };
         SmallButton("Privacy", "Privacy policy", links).At(-110, -84).With(showPrivacy).OnClick(showPrivacy.Switch);
         SmallButton("Exit", "Exit", links).At(110, -84).OnClick(screen.exitPaneOpen);
@@ -69,7 +68,8 @@ public static class MainMenuScreen
         var card = Card("Card", "Close the shop?", FrontPictures.CardSmall, panel);
         Text("Body", "Your progress stays saved.", BodySize, card).At(0, 30);
         WideButton("Yes", "Yes, quit", UiPictures.Button, card, 220).At(-130, -80).OnClick(screen.exitclickYesfun);
-        WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(130, -80).OnClick(screen.exitclickNofun);
+        var no = WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(130, -80).OnClick(screen.exitclickNofun).FocusFirst();
+        panel.ClosedOnBackBy(no);
         panel.Raised(OverlayDepth);
     }
 

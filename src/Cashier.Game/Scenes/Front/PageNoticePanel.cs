@@ -22,7 +22,8 @@ static class PageNoticePanel
         Text("Title", "This page could not be opened", HeadingSize, card).At(0, 115).With<Label>(l => l.Bold = true);
         Text("Body", "No web browser answered. The page is here, to open by hand:", SmallSize, card).At(0, 50);
         var address = Text("Address", "", 18, card).At(0, 0).With<Label>(l => l.Bold = true);
-        WideButton("OK", "OK", UiPictures.ButtonGreen, card, 200).At(0, -105).OnClick(notice.Close);
+        var ok = WideButton("OK", "OK", UiPictures.ButtonGreen, card, 200).At(0, -105).OnClick(notice.Close).FocusFirst();
+        panel.ClosedOnBackBy(ok);
         notice.panel = panel;
         notice.address = address.GetComponent<Label>();
     }

@@ -29,7 +29,8 @@ static class PrivacyPanel
             y -= height + ParagraphGap;
         }
         var close = new ShowHide { Hide = [page] };
-        WideButton("Close", "Close", UiPictures.ButtonGreen, card, 220).At(140, -245).With(close).OnClick(close.Switch);
+        var closeButton = WideButton("Close", "Close", UiPictures.ButtonGreen, card, 220).At(140, -245).With(close).OnClick(close.Switch).FocusFirst();
+        page.ClosedOnBackBy(closeButton);
         WideButton("Browser", "Open in browser", UiPictures.Button, card, 300).At(-150, -245).OnClick(screen.privacypolicyfunFun);
         // Over the title's own pictures and buttons.
         return page.Raised(Above);

@@ -22,7 +22,8 @@ static class SettingsDialog
         settings.effectsSteps = Row("Effects", EffectsY, card, settings.EffectsDown, settings.EffectsUp, settings.OnEffectsStep);
         Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -106).Hidden()
             .With<Label>(l => l.Color = Rgba.Hex("#D7263D")).Into(out settings.mutedNote);
-        WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close);
+        var done = WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close);
+        root.ClosedOnBackBy(done);
         root.Raised(depth);
         return settings;
     }

@@ -21,7 +21,8 @@ static class GameplayDialogs
         Sprite("Coin", UiPictures.Coin, card).At(24, 56);
         Text("CoinsTarget", "0", HeadingSize, card).At(84, 56).With<Label>(l => l.Bold = true)
             .Into(out screen.CoinsTargetForPauseDialog);
-        WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(-135, -70).OnClick(screen.OnResumeButton);
+        var resume = WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(-135, -70).OnClick(screen.OnResumeButton).FocusFirst();
+        pause.ClosedOnBackBy(resume);
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(135, -70).OnClick(screen.OnHomeButton);
         var settings = SettingsDialog.Build(pause, 20);
         IconButton("Settings", UiPictures.Settings, card).At(238, 118).Scaled(0.8f).OnClick(settings.Open);
@@ -36,7 +37,8 @@ static class GameplayDialogs
             Sprite("Star" + (s + 1), UiPictures.Star, ask).At((s - 2) * 66f, 50).With<SpriteWidget>(w => w.Depth = 1);
         Text("Body", "A rating helps other shoppers find us.", SmallSize, ask).At(0, -10);
         WideButton("Rate", "Rate now", UiPictures.ButtonGreen, ask, 240).At(-135, -84).OnClick(rating.OnRateUs);
-        WideButton("Later", "Maybe later", UiPictures.Button, ask, 240).At(135, -84).OnClick(rating.OnMayBeLater);
+        var later = WideButton("Later", "Maybe later", UiPictures.Button, ask, 240).At(135, -84).OnClick(rating.OnMayBeLater);
+        rate.ClosedOnBackBy(later);
         rate.Raised(GameplayScreen.DialogDepth + 40);
     }
 }

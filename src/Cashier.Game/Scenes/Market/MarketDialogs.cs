@@ -22,8 +22,8 @@ static class MarketDialogs
         var panel = dialog.FindChild("Panel")!;
         dialog.With(new CoinsShort { message = panel.FindChild("Text")!.GetComponent<Label>()! });
         var close = new ObjectOnoff();
-        Button("OK", "OK", UiPictures.ButtonGreen, panel).At(0, -110).Caption(l => l.Bold = true).With(close).OnClick(close.ObjectOff);
-        return dialog.Raised(Above);
+        var ok = Button("OK", "OK", UiPictures.ButtonGreen, panel).At(0, -110).Caption(l => l.Bold = true).With(close).OnClick(close.ObjectOff).FocusFirst();
+        return dialog.ClosedOnBackBy(ok).Raised(Above);
     }
 
     /// <summary>The offer behind the locked customer; its video button waits for the rewarded video.</summary>
@@ -33,8 +33,8 @@ static class MarketDialogs
         var panel = dialog.FindChild("Panel")!;
         VideoButton(panel, ObjectOnoff.WatchVideoName);
         var close = new ShowHide { Hide = [dialog] };
-        Button("NotNow", "Not now", UiPictures.Button, panel).At(130, -110).Caption(l => l.Bold = true).With(close).OnClick(close.Switch);
-        return dialog.Raised(Above);
+        var notNow = Button("NotNow", "Not now", UiPictures.Button, panel).At(130, -110).Caption(l => l.Bold = true).With(close).OnClick(close.Switch);
+        return dialog.ClosedOnBackBy(notNow).Raised(Above);
     }
 
     static void VideoButton(SceneObject panel, string name)

@@ -24,7 +24,8 @@ public static class MarketPanel
         market.With(new OnenableCheck { Market = market, Bg = modeScreen.Bg }).With(onOff);
         Backdrop(market);
         TitleRibbon("Market", FrontPictures.Ribbon, market);
-        IconButton("Back", UiPictures.Back, market).At(-570, 292).OnClick(onOff.MarketOffF);
+        var back = IconButton("Back", UiPictures.Back, market).At(-570, 292).OnClick(onOff.MarketOffF);
+        market.ClosedOnBackBy(back);
         var coins = Balance(market);
 
         var noCoins = MarketDialogs.NotEnoughCoins(market);
@@ -32,7 +33,6 @@ public static class MarketPanel
         MarketUpgrades.Build(side, coins, noCoins);
         var offer = MarketDialogs.CharacterOffer(market);
         MarketCharacters.Build(side, offer);
-        modeScreen.marketDialogs = [noCoins, offer];
         var items = Sprite("Items", MarketPictures.ItemsCard, market).At(ItemsX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
         MarketItems.Build(items, coins, noCoins, modeScreen);
         return market;

@@ -85,8 +85,9 @@ static class PickingPanels
         var pause = Modal(parent, "Pause", "Paused", "The clock waits for you.").Into(out screen.Pause);
         var resume = new ShowHide { Hide = [pause] };
         // Side by side, as on the fail panels: Home on the left, the way on at the right.
-        Button("Resume", "Resume", UiPictures.ButtonGreen, pause.FindChild("Panel")!).At(140, -110)
-            .With(resume).OnClick(resume.Switch).OnClick(screen.TimeSet);
+        var resumeButton = Button("Resume", "Resume", UiPictures.ButtonGreen, pause.FindChild("Panel")!).At(140, -110)
+            .With(resume).OnClick(resume.Switch).OnClick(screen.TimeSet).FocusFirst();
+        pause.ClosedOnBackBy(resumeButton);
         Button("Home", "Home", UiPictures.Button, pause.FindChild("Panel")!).At(-140, -110).OnClick(screen.Home);
         pause.Layer(PickingLook.Panels + 10);
     }
@@ -99,7 +100,8 @@ static class PickingPanels
         var no = new ShowHide { Hide = [exit] };
         var panel = exit.FindChild("Panel")!;
         Button("Yes", "Yes", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
-        Button("No", "No", UiPictures.ButtonGreen, panel).At(140, -110).With(no).OnClick(no.Switch).OnClick(screen.No);
+        var noButton = Button("No", "No", UiPictures.ButtonGreen, panel).At(140, -110).With(no).OnClick(no.Switch).OnClick(screen.No).FocusFirst();
+        exit.ClosedOnBackBy(noButton);
         // The back key can ask from anywhere on the floor, the order screen too.
         exit.Layer(PickingLook.Order + 10);
     }
