@@ -63,8 +63,10 @@ public sealed class KeyFocus
         var justShown = false;
         if (!Shown && AnyFocusAction())
         {
+            // The first key only shows the ring where it was; a confirm still taps.
             Shown = true;
             justShown = true;
+            TakeMoves();
         }
         at = _at;
         if (!Shown) return false;
@@ -105,10 +107,13 @@ public sealed class KeyFocus
         return true;
     }
 
-    bool AnyFocusAction() =>
-        _input.WasPressed(InputAction.Confirm) || _input.WasPressed(InputAction.Up) || _input.WasPressed(InputAction.Down)
-        || _input.WasPressed(InputAction.Left) || _input.WasPressed(InputAction.Right)
-        || _input.WasPressed(InputAction.Next) || _input.WasPressed(InputAction.Previous);
+    // The actions that move the focus, and with Confirm, those that show the ring.
+    static readonly int Moves = PointerInput.Bits(InputAction.Up, InputAction.Down, InputAction.Left, InputAction.Right, InputAction.Next, InputAction.Previous);
+    static readonly int FocusActions = Moves | PointerInput.Bits(InputAction.Confirm);
+
+    void TakeMoves() => _input.TakeAll(Moves);
+
+    bool AnyFocusAction() => _input.AnyPressed(FocusActions);
 
     bool Direction(out InputAction action, out Vector2 way)
     {

@@ -79,6 +79,17 @@ public sealed class PointerInput
 
     static int Bit(InputAction action) => 1 << (int)action;
 
+    internal static int Bits(params InputAction[] actions)
+    {
+        var bits = 0;
+        foreach (var action in actions) bits |= Bit(action);
+        return bits;
+    }
+
+    internal bool AnyPressed(int bits) => (_pressedActions & bits) != 0;
+
+    internal void TakeAll(int bits) => _pressedActions &= ~bits;
+
     internal TouchArea? PressedArea => _pressed?.HasOwner == true ? _pressed : null;
     internal Vector2 PressPosition => _pressPosition;
 
