@@ -12,9 +12,6 @@ namespace Cashier.Desktop.Hosting;
 /// </summary>
 public static class DesktopHost
 {
-    public const string NoDisplayAdvice =
-        "run it in a desktop session, or on a virtual screen: xvfb-run dotnet run --project src/Cashier.Desktop";
-
     /// <summary>
     /// The sound card playing the synthesised clips, made in the background so the first frame is not kept
     /// waiting; silence when there is no card. Its lines go straight to the log's output: it writes from its worker.
@@ -30,13 +27,18 @@ public static class DesktopHost
         StandardStreams.FillClosed();
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"cashier: {error}. {HostOptions.Usage}");
+            Console.Error.WriteLine($"cashier: {error}; 'Cashier --help' lists the options");
             return 2;
+        }
+        if (options.ShowHelp || options.ShowVersion)
+        {
+            Console.Out.Write(options.ShowHelp ? HostOptions.HelpText(options.StorePath ?? DataFolder.DefaultProgressPath()) : HostOptions.VersionText());
+            return 0;
         }
         if (options.IconPath is { } iconPath) return IconFile.Write(iconPath, pictures);
         if (VideoDriver.FindVisible(out var reason) is null)
         {
-            Console.Error.WriteLine($"cashier: no display to open the window on ({reason}); {NoDisplayAdvice}");
+            Console.Error.WriteLine($"cashier: no display to open the window on ({reason}); {StartCommand.NoDisplayAdvice()}");
             return 1;
         }
 
@@ -46,7 +48,7 @@ public static class DesktopHost
         var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
         if (progressPath is not null && DataFolder.SettingsPathBeside(progressPath) == Path.GetFullPath(progressPath))
         {
-            output.Write($"cashier: {DataFolder.SettingsFileName} holds the settings: give --store another name. {HostOptions.Usage}");
+            output.Write($"cashier: {DataFolder.SettingsFileName} holds the settings: give --store another name");
             return 2;
         }
         using var store = OpenStore(progressPath, StoreKind.Progress, log);
