@@ -15,7 +15,6 @@ public class CommandLineTests
     [InlineData(2, "", "--screenshot needs a file name", "--screenshot", "")]
     [InlineData(2, "", "--shots needs a folder", "--shots", "")]
     [InlineData(2, "", "--demo takes no value", "--demo=yes")]
-    [InlineData(1, "", "no display to open the window on", "--store=progress.json")]
     public void Each_request_gets_its_answer_and_exit_code(int exitCode, string output, string error, params string[] args)
     {
         using var run = GameProcess.Run(null, args);

@@ -79,7 +79,8 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(1, run.ExitCode);
         var line = Assert.Single(run.ErrorLines);
-        Assert.Contains("xvfb-run dotnet run --project src/Cashier.Desktop", line);
+        // Started from the checkout's build, not from its top folder: the project's whole path.
+        Assert.Contains("xvfb-run dotnet run --project " + Path.Combine(Repository.Root, "src", "Cashier.Desktop"), line);
         Assert.Empty(run.Output.Trim());
         Assert.Empty(_folder.Names());
     }
