@@ -1,2 +1,2 @@
-// Game code keeps run-long static fields (single instances, the shopping list, the mode): one test at a time.
+// One test at a time for now.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

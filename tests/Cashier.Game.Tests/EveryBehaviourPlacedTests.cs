@@ -33,8 +33,7 @@ public class EveryBehaviourPlacedTests : GameTest
         var placed = new List<Behaviour>();
         for (var scene = 0; scene < GameScenes.BuildList.Count; scene++)
         {
-            GameStatics.Reset();
-            var host = new HeadlessHost(GameScenes.BuildList, firstScene: scene);
+            var host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: scene));
             foreach (var root in host.World.Roots) Collect(root, placed);
         }
 

@@ -10,7 +10,7 @@ public class GameSceneTests : GameTest
     [Fact]
     public void The_game_scene_sets_up_its_managers_on_its_first_frame()
     {
-        var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
+        var host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex));
 
         host.Frame();
 
@@ -26,7 +26,7 @@ public class GameSceneTests : GameTest
     [Fact]
     public void The_game_scene_s_sound_manager_has_every_clip_and_loops_its_music_and_beep()
     {
-        new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
+        new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex));
         var sound = Singleton<SoundManager>.Instance!;
 
         SoundClip?[] clips = [sound.LevelCompleted, sound.Receipt, sound.itemScanning, sound.CoinCollect, sound.sparkle,

@@ -3,10 +3,10 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests;
 
-/// <summary>Base of every game test: each case starts from the static fields a fresh run of the game has.</summary>
+/// <summary>Base of every game test: each case starts outside any world, so nothing it sets before its own world is built lands in an earlier case's.</summary>
 public abstract class GameTest
 {
-    protected GameTest() => GameStatics.Reset();
+    protected GameTest() => World.Current = null;
 
     protected static IEnumerable<LogLine> LinesAt(HeadlessHost host, LogLevel level) =>
         host.World.Log.Lines.Where(l => l.Level == level);

@@ -26,7 +26,6 @@ static class SteadyState
     {
         var first = scenario();
         if (first == 0) return 0;
-        GameStatics.Reset();
         return Math.Min(first, scenario());
     }
 

@@ -37,9 +37,7 @@ public sealed class LevelPlayer
     /// <summary>A fresh game in a headless host with the game's content.</summary>
     public static LevelPlayer NewGame(int seed = 1)
     {
-        GameStatics.Reset();
-        var host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), seed);
-        GameScenes.RegisterContent(host.World);
+        var host = new HeadlessHost(s => GameScenes.CreateWorld(s), new MemoryStore(), seed);
         return new LevelPlayer(host);
     }
 

@@ -9,7 +9,11 @@ namespace Cashier.Game.Ads;
 /// </summary>
 public sealed partial class AdsManagerWrapper : Behaviour
 {
-    public static AdsManagerWrapper? Instance;
+    public static AdsManagerWrapper? Instance
+    {
+        get => PerWorld<AdsManagerWrapper, AdsManagerWrapper>.Value;
+        set => PerWorld<AdsManagerWrapper, AdsManagerWrapper>.Value = value;
+    }
 
     public InterstitialAd _inter = null!;
     public RewardedAd _rewarded = null!;

@@ -8,7 +8,11 @@ namespace Cashier.Game.Assist;
 /// </summary>
 public sealed class TaskAssist : Behaviour
 {
-    public static TaskAssist? Instance;
+    public static TaskAssist? Instance
+    {
+        get => PerWorld<TaskAssist, TaskAssist>.Value;
+        set => PerWorld<TaskAssist, TaskAssist>.Value = value;
+    }
 
     public List<AssistBehaviour> _assistableObjects = [];
     public bool isRandom;

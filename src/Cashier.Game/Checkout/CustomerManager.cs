@@ -15,7 +15,11 @@ public sealed partial class CustomerManager : Behaviour
     static readonly Rgba WarningRed = new(1f, 0f, 0f, 1f);
 
     /// <summary>The live manager, set when it is created.</summary>
-    public static CustomerManager? instance;
+    public static CustomerManager? instance
+    {
+        get => PerWorld<CustomerManager, CustomerManager>.Value;
+        set => PerWorld<CustomerManager, CustomerManager>.Value = value;
+    }
 
     public SceneObject? customer;
     /// <summary>An item went into the bag.</summary>

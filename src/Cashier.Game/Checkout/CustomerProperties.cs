@@ -50,7 +50,11 @@ public sealed partial class CustomerProperties : Behaviour
     public AlphaTween? Filler;
 
     /// <summary>Read position in the level's item list, shared by every customer.</summary>
-    public static int counter;
+    public static int counter
+    {
+        get => PerWorld<CustomerProperties, int>.Value;
+        set => PerWorld<CustomerProperties, int>.Value = value;
+    }
 
     InverseDigitalClock Clock => timer!.GetComponent<InverseDigitalClock>()!;
     ProgressBar PatienceBar => timer!.GetComponentInChildren<ProgressBar>()!;

@@ -8,7 +8,11 @@ public sealed class EmitParticles : Behaviour
 {
     const float EmitSeconds = 1.5f;
 
-    public static EmitParticles? instance;
+    public static EmitParticles? instance
+    {
+        get => PerWorld<EmitParticles, EmitParticles>.Value;
+        set => PerWorld<EmitParticles, EmitParticles>.Value = value;
+    }
 
     /// <summary>The burst of the shown screen: one kept from a screen that has since gone is looked up again.</summary>
     public static EmitParticles? Instance =>

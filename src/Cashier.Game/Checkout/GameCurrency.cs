@@ -6,7 +6,11 @@ namespace Cashier.Game.Checkout;
 /// <summary>A coin balance label that can also pay coins in; it shows the balance from its first run on.</summary>
 public sealed class GameCurrency : Behaviour, IBalanceDisplay
 {
-    public static GameCurrency? Instance;
+    public static GameCurrency? Instance
+    {
+        get => PerWorld<GameCurrency, GameCurrency>.Value;
+        set => PerWorld<GameCurrency, GameCurrency>.Value = value;
+    }
 
     public Label? GameTotalCurrency;
 

@@ -9,7 +9,11 @@ public sealed class RandomGenerator : Behaviour
     // The last entry is never drawn.
     const int Drawn = 9;
 
-    public static RandomGenerator? instance;
+    public static RandomGenerator? instance
+    {
+        get => PerWorld<RandomGenerator, RandomGenerator>.Value;
+        set => PerWorld<RandomGenerator, RandomGenerator>.Value = value;
+    }
 
     public SceneObject? Total;
     public int T;

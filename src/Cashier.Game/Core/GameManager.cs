@@ -32,9 +32,26 @@ public sealed class GameManager : Singleton<GameManager>
     public const int PlacingStart = -65;
 
     /// <summary>The current customer's shopping list, in conveyor order.</summary>
-    public static int[] ItemsArray = new int[5];
+    public static int[] ItemsArray
+    {
+        get => Held.ItemsArray;
+        set => Held.ItemsArray = value;
+    }
+
     /// <summary>0 while the first customer of a two-customer level is served, 1 for the second.</summary>
-    public static int GameCustomer;
+    public static int GameCustomer
+    {
+        get => PerWorld<RunLong, int>.Value;
+        set => PerWorld<RunLong, int>.Value = value;
+    }
+
+    /// <summary>What outlives the manager's own copies: kept by the world, as a fresh process starts it.</summary>
+    sealed class RunLong
+    {
+        public int[] ItemsArray = new int[5];
+    }
+
+    static RunLong Held => (World.Current ?? throw new InvalidOperationException("No world is running to hold the shopping list.")).Local<RunLong>();
 
     public GameState initialState;
     /// <summary>Raised with the new top state on every push and pop.</summary>
@@ -43,7 +60,11 @@ public sealed class GameManager : Singleton<GameManager>
     public int UnlockedLevels;
     public int currentLevel;
     /// <summary>Levels passed since launch; never stored.</summary>
-    public static int rateUsCount;
+    public static int rateUsCount
+    {
+        get => PerWorld<GameManager, int>.Value;
+        set => PerWorld<GameManager, int>.Value = value;
+    }
     public int CustomerCount;
     public int GloballyCouningCustomers;
     public int trolleyCount;

@@ -1,4 +1,4 @@
 using System.Runtime.CompilerServices;
 
-// The game's tests reset the run-long static fields between cases.
+// The game's tests place the counter's customers and pieces as its builders do.
 [assembly: InternalsVisibleTo("Cashier.Game.Tests")]

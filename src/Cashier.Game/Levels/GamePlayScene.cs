@@ -17,7 +17,11 @@ public sealed class GamePlayScene : BaseMenu
     public const float GiftSeconds = 0.7f;
 
     /// <summary>The gameplay screen that was activated last; the checkout reaches the live copy through it.</summary>
-    public static GamePlayScene? Instance;
+    public static GamePlayScene? Instance
+    {
+        get => PerWorld<GamePlayScene, GamePlayScene>.Value;
+        set => PerWorld<GamePlayScene, GamePlayScene>.Value = value;
+    }
 
     public bool windowEngaged;
     public SceneObject? holder;

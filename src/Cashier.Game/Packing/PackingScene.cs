@@ -88,7 +88,11 @@ public sealed partial class PackingScene : BaseMenu
     public ParticleEffect Particle3 = null!;
 
     /// <summary>Read position in the shopping list for the queue pictures; carries over from visit to visit.</summary>
-    public static int counter;
+    public static int counter
+    {
+        get => PerWorld<PackingScene, int>.Value;
+        set => PerWorld<PackingScene, int>.Value = value;
+    }
 
     const int ClearedGifts = 10;
     const float ClosingDelay = 1f;

@@ -18,7 +18,11 @@ public sealed class OnClickMakeOrder : Behaviour
     /// <summary>The tick that marks the item as ordered, on the button in the grid.</summary>
     public SceneObject? Tick;
     /// <summary>Slots filled so far, shared by every button of the screen.</summary>
-    public static int counter;
+    public static int counter
+    {
+        get => PerWorld<OnClickMakeOrder, int>.Value;
+        set => PerWorld<OnClickMakeOrder, int>.Value = value;
+    }
     public SceneObject Next = null!;
     public SceneObject NextScreen = null!;
 

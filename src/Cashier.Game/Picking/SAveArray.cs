@@ -7,7 +7,11 @@ public sealed class SAveArray : Behaviour
 {
     public const int Slots = 5;
 
-    public static SAveArray? Instance;
+    public static SAveArray? Instance
+    {
+        get => PerWorld<SAveArray, SAveArray>.Value;
+        set => PerWorld<SAveArray, SAveArray>.Value = value;
+    }
 
     public SceneObject?[] Arr = new SceneObject?[Slots];
 

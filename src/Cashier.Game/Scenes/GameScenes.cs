@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Runtime;
 
@@ -14,6 +15,22 @@ public static class GameScenes
         new("Start", FirstScene.Build),
         new("Game", GameScene.Build),
     ];
+
+    /// <summary>
+    /// The game's world as every host makes it (the desktop program, the benchmarks and the tests): its
+    /// scenes, every picture registered, the remote values read from <paramref name="remoteConfigPath"/>
+    /// (none: the values authored with the game), the ads told when the window is back in front, and
+    /// <paramref name="firstScene"/> built.
+    /// </summary>
+    public static World CreateWorld(WorldServices services, string? remoteConfigPath = null, int firstScene = StartSceneIndex)
+    {
+        var world = new World(BuildList, services);
+        AdsHost.RemoteConfigPath = remoteConfigPath;
+        world.FocusRegained += AdsHost.WindowRegainedFocus;
+        RegisterContent(world);
+        world.StartWith(firstScene);
+        return world;
+    }
 
     /// <summary>Makes every picture loadable by its path ("Ui/soundOn").</summary>
     public static void RegisterContent(World world)

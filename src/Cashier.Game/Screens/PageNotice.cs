@@ -8,7 +8,11 @@ namespace Cashier.Game.Screens;
 /// </summary>
 public sealed class PageNotice : Behaviour
 {
-    public static PageNotice? Instance;
+    public static PageNotice? Instance
+    {
+        get => PerWorld<PageNotice, PageNotice>.Value;
+        set => PerWorld<PageNotice, PageNotice>.Value = value;
+    }
 
     public SceneObject? panel;
     public Label? address;

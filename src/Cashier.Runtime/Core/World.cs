@@ -36,6 +36,7 @@ public sealed class World
     int _nextOrder;
     int _removedSinceCompaction;
     int? _requestedScene;
+    object?[] _locals = [];
 
     public World(IReadOnlyList<SceneDefinition>? buildList = null, WorldServices? services = null)
     {
@@ -77,6 +78,24 @@ public sealed class World
 
     public string ActiveSceneName { get; private set; } = "";
     public int ActiveSceneIndex { get; private set; } = -1;
+
+    /// <summary>
+    /// This world's one <typeparamref name="T"/>, made on first use: what code outside the runtime keeps per
+    /// world instead of in static fields, so two worlds, one after another or side by side, never share it.
+    /// </summary>
+    public T Local<T>() where T : class, new()
+    {
+        var slot = LocalSlot<T>.Index;
+        if (slot >= _locals.Length) Array.Resize(ref _locals, Math.Max(slot + 1, _locals.Length * 2));
+        return (T)(_locals[slot] ??= new T());
+    }
+
+    static int _localSlots;
+
+    static class LocalSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref _localSlots) - 1;
+    }
 
     /// <summary>Raised by the host, between frames, when the game's window comes back to the front.</summary>
     public event Action? FocusRegained;

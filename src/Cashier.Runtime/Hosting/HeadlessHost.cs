@@ -11,12 +11,18 @@ public sealed class HeadlessHost
     public const float FrameSeconds = 1f / 60f;
 
     public HeadlessHost(IReadOnlyList<SceneDefinition> scenes, MemoryStore? store = null, int seed = 1, int firstScene = 0, MemoryStore? settings = null)
+        : this(services => StartedWorld(scenes, services, firstScene), store, seed, settings)
+    {
+    }
+
+    /// <summary>Runs the world <paramref name="createWorld"/> makes, started, on this host's store, settings, audio and platform.</summary>
+    public HeadlessHost(Func<WorldServices, World> createWorld, MemoryStore? store = null, int seed = 1, MemoryStore? settings = null)
     {
         Store = store ?? new MemoryStore();
         Settings = settings ?? new MemoryStore();
         Audio = new RecordingAudio();
         Platform = new NullPlatform();
-        World = new World(scenes, new WorldServices
+        World = createWorld(new WorldServices
         {
             Store = Store,
             Settings = Settings,
@@ -24,7 +30,13 @@ public sealed class HeadlessHost
             Platform = Platform,
             Random = new RandomSource(seed),
         });
-        if (scenes.Count > 0) World.StartWith(firstScene);
+    }
+
+    static World StartedWorld(IReadOnlyList<SceneDefinition> scenes, WorldServices services, int firstScene)
+    {
+        var world = new World(scenes, services);
+        if (scenes.Count > 0) world.StartWith(firstScene);
+        return world;
     }
 
     public World World { get; }

@@ -44,7 +44,7 @@ public sealed class ButtonContrastTests
     [Fact]
     public void Text_on_every_button_and_drawer_slot_stands_out_from_it_by_four_and_a_half_to_one()
     {
-        var host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
+        var host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex));
         host.Frame();
         var faces = new Dictionary<Picture, (double, double, double)?>();
         var checkedLabels = 0;

@@ -25,10 +25,8 @@ public sealed class HeadlessTwin
     /// <summary>A twin of <paramref name="window"/>, starting from the progress the window was started with.</summary>
     public HeadlessTwin(GameProcess window, MemoryStore? progress = null)
     {
-        GameStatics.Reset();
         _window = window;
-        _host = new HeadlessHost(GameScenes.BuildList, progress ?? new MemoryStore(), Seed);
-        GameScenes.RegisterContent(_host.World);
+        _host = new HeadlessHost(s => GameScenes.CreateWorld(s), progress ?? new MemoryStore(), Seed);
     }
 
     public World World => _host.World;

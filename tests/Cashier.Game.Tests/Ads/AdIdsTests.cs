@@ -4,26 +4,22 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class AdIdsTests : AdsTest
+public sealed class AdIdsTests : GameTest, IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("cashier-remote-").FullName;
 
-    public override void Dispose()
-    {
-        Directory.Delete(_folder, recursive: true);
-        base.Dispose();
-    }
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     /// <summary>Starts the game with this remote file and waits out the loader's 5 s.</summary>
     FirstStart StartWith(string? fileText)
     {
+        string? path = null;
         if (fileText is not null)
         {
-            var path = Path.Combine(_folder, RemoteConfigLocation.FileName);
+            path = Path.Combine(_folder, RemoteConfigLocation.FileName);
             File.WriteAllText(path, fileText);
-            AdsHost.RemoteConfigPath = path;
         }
-        var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
+        var start = new FirstStart(FirstStart.AnsweredStore(yes: true), path);
         start.Host.RunSeconds(AdsUnitLoader.DelaySeconds + 0.1f);
         return start;
     }
@@ -110,9 +106,7 @@ public class AdIdsTests : AdsTest
             case "a folder at the path": Directory.CreateDirectory(path); break;
             case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
         }
-        AdsHost.RemoteConfigPath = path;
-
-        var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
+        var start = new FirstStart(FirstStart.AnsweredStore(yes: true), path);
         start.Host.RunSeconds(AdsUnitLoader.DelaySeconds + 0.1f);
 
         Assert.Equal(read ? "house/remote" : HouseAdService.Interstitials[0], start.Ads._inter.AdUnitIds[0]);

@@ -4,7 +4,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class AdServiceTests : AdsTest
+public class AdServiceTests : GameTest
 {
     [Fact]
     public void An_interstitial_asked_for_before_the_first_load_sequence_ends_is_not_shown()

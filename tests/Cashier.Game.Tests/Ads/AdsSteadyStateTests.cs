@@ -2,7 +2,7 @@ using Cashier.Game.Ads;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class AdsSteadyStateTests : AdsTest
+public class AdsSteadyStateTests : GameTest
 {
     public static TheoryData<string, Action<FirstStart>> Waits => new()
     {

@@ -5,7 +5,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class ConsentTests : AdsTest
+public class ConsentTests : GameTest
 {
     [Fact]
     public void A_first_start_asks_and_waits_for_the_answer()
@@ -80,7 +80,6 @@ public class ConsentTests : AdsTest
     {
         var first = new FirstStart();
         first.Answer(true);
-        GameStatics.Reset();
 
         var next = new FirstStart(first.Host.Store);
         next.WaitUntilServing();
@@ -96,7 +95,6 @@ public class ConsentTests : AdsTest
     {
         var first = new FirstStart();
         first.Answer(false);
-        GameStatics.Reset();
 
         var next = new FirstStart(first.Host.Store);
         Assert.False(next.Terms.ActiveSelf);

@@ -10,10 +10,10 @@ public sealed class FirstStart
 {
     public readonly HeadlessHost Host;
 
-    public FirstStart(MemoryStore? store = null)
+    /// <summary>The game with this progress and the remote values of the file at <paramref name="remoteConfigPath"/>, if any.</summary>
+    public FirstStart(MemoryStore? store = null, string? remoteConfigPath = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store ?? new MemoryStore());
-        GameScenes.RegisterContent(Host.World);
+        Host = new HeadlessHost(s => GameScenes.CreateWorld(s, remoteConfigPath), store ?? new MemoryStore());
         Host.Frame();
     }
 

@@ -2,7 +2,7 @@ using Cashier.Game.Ads;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class ForegroundTests : AdsTest
+public class ForegroundTests : GameTest
 {
     static FirstStart ServingWithoutTheStartAd()
     {

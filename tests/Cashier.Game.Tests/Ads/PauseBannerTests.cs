@@ -6,7 +6,7 @@ using Cashier.Runtime;
 namespace Cashier.Game.Tests.Ads;
 
 /// <summary>The house banner of the pause dialog, in a level played from the first screen.</summary>
-public sealed class PauseBannerTests : AdsTest
+public sealed class PauseBannerTests : GameTest
 {
     public static TheoryData<string, bool> Answers => new()
     {

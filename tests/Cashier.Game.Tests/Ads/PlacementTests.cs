@@ -3,7 +3,7 @@ using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class PlacementTests : AdsTest
+public class PlacementTests : GameTest
 {
     [Fact]
     public void An_AdsScript_object_brings_a_corner_rectangle_that_goes_when_it_is_hidden_and_never_a_full_screen_ad()

@@ -2,7 +2,7 @@ using Cashier.Game.Ads;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class RewardedCountdownTests : AdsTest
+public class RewardedCountdownTests : GameTest
 {
     static (FirstStart Start, RewardedInterPanel Panel) Offered(bool noThanksAd)
     {

@@ -5,7 +5,7 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Ads;
 
-public class WatchVideoOfferTests : AdsTest
+public class WatchVideoOfferTests : GameTest
 {
     /// <summary>From the title screen, past the interstitial that Play brings, to the locked customer's offer.</summary>
     static (FirstStart Start, SceneObject Market) AtTheCustomerOffer()

@@ -24,8 +24,7 @@ public sealed class CounterGame
 
     public CounterGame(MemoryStore? store = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store ?? new MemoryStore(), firstScene: GameScenes.GameSceneIndex);
-        GameScenes.RegisterContent(Host.World);
+        Host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex), store ?? new MemoryStore());
         // Asking for the menu manager before the game scene is up would make an empty one.
         Host.RunUntil(() => World.FindObjectOfType<MenuManager>() is not null, 5, "the game scene");
         Host.RunUntil(() => Top == GameState.MainMenuScene && Shown(GameState.MainMenuScene) is not null, 5, "the title screen");

@@ -38,8 +38,8 @@ public class CounterUtilityTests : GameTest
     [InlineData(PlayMode.None, true, true, true)]
     public void The_mode_switches_show_what_belongs_to_the_mode_being_played(PlayMode mode, bool text1, bool text2, bool customersShown)
     {
-        ConstantsClass.GameMode = mode;
         var w = new BehaviourWorld();
+        ConstantsClass.GameMode = mode;
         var one = w.Object("Text1");
         var two = w.Object("Text2");
         var customers = w.Object("TotalCustomers");
@@ -57,8 +57,8 @@ public class CounterUtilityTests : GameTest
     [InlineData(0, true, false)]
     public void The_second_customer_check_swaps_objects_only_while_a_second_visit_is_pending(int phase, bool offShown, bool onShown)
     {
-        GameManager.GameCustomer = phase;
         var w = new BehaviourWorld();
+        GameManager.GameCustomer = phase;
         var off = w.Object("Off");
         var on = w.Object("On").Hidden();
         w.Object("Check").With(new CheckIfTwoCustomers { ObjectsToOff = [off], ObjectsToOn = [on] });

@@ -12,9 +12,10 @@ public class ResultTests : GameTest
     static readonly int[] Bill25AndAHalf = [1, 2, 17, 0, 0];
 
     /// <summary>Level 0 with the given coin target, played through one whole visit.</summary>
-    static CounterGame PlayLevel0(MemoryStore store, int[] items, int target)
+    static CounterGame PlayLevel0(MemoryStore store, int[] items, int target, int passesBefore = 0)
     {
         var game = new CounterGame(store).ToLevelList();
+        GameManager.rateUsCount = passesBefore;
         game.Screen.Levels[0].Coins_Target = target;
         game.ChooseLevel(0, items);
         game.PlayVisit();
@@ -183,8 +184,7 @@ public class ResultTests : GameTest
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.RateUs, rated);
-        GameManager.rateUsCount = passesBefore;
-        var game = PlayLevel0(store, CounterGame.Bill25, 5);
+        var game = PlayLevel0(store, CounterGame.Bill25, 5, passesBefore);
 
         Assert.Equal(passesBefore + 1, GameManager.rateUsCount);
         Assert.Equal(shown, game.Screen.RateUs.ActiveSelf);

@@ -29,8 +29,7 @@ public sealed class Shopper
     /// <param name="ads">The answer to the ads question of a first start: "No", or "Yes" for house ads.</param>
     public Shopper(MemoryStore store, int seed = 1, string ads = "No")
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store, seed);
-        GameScenes.RegisterContent(Host.World);
+        Host = new HeadlessHost(s => GameScenes.CreateWorld(s), store, seed);
         Ads = ClosesAds.In(Host.World);
         Pictures = PicturesSeen.In(Host.World);
         AnswerTheAdsQuestion(ads);
@@ -41,12 +40,8 @@ public sealed class Shopper
         Host.Frame();
     }
 
-    /// <summary>A new run of the game over the same progress, every static as at a fresh start.</summary>
-    public static Shopper Restarted(MemoryStore store, int seed = 1)
-    {
-        GameStatics.Reset();
-        return new Shopper(store, seed);
-    }
+    /// <summary>A new run of the game over the same progress, in a world of its own.</summary>
+    public static Shopper Restarted(MemoryStore store, int seed = 1) => new(store, seed);
 
     /// <summary>Plays with clicks alone: things are carried by a click, move buttons tapped on and off.</summary>
     public bool ByClicks { get; set; }

@@ -10,10 +10,15 @@ public sealed class FrontGame
 {
     public readonly HeadlessHost Host;
 
-    public FrontGame(MemoryStore? store = null, MemoryStore? settings = null)
+    /// <param name="inNewWorld">Run once the world is made, before its first frame: state set there is the new world's own.</param>
+    public FrontGame(MemoryStore? store = null, MemoryStore? settings = null, Action? inNewWorld = null)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, store, firstScene: GameScenes.GameSceneIndex, settings: settings);
-        GameScenes.RegisterContent(Host.World);
+        Host = new HeadlessHost(s =>
+        {
+            var world = GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex);
+            inNewWorld?.Invoke();
+            return world;
+        }, store, settings: settings);
         // A look-up before the game scene is in would make a menu manager of its own.
         Host.RunUntil(() => World.ActiveSceneIndex == GameScenes.GameSceneIndex, 1, "the game scene");
         Host.RunUntil(() => Top == GameState.MainMenuScene && Shown<BaseMenu>(GameState.MainMenuScene) is not null,

@@ -32,11 +32,7 @@ public class MainMenuTests : GameTest
     [Fact]
     public void The_title_screen_starts_a_new_run_of_the_level_counters_and_the_menu_music()
     {
-        GameCustomer = 1;
-        CustomerAtCounter.counter = 3;
-        PackingScene.counter = 2;
-
-        var game = new FrontGame();
+        var game = new FrontGame(inNewWorld: () => (GameCustomer, CustomerAtCounter.counter, PackingScene.counter) = (1, 3, 2));
 
         Assert.Equal((0, 0, 0), (GameCustomer, CustomerAtCounter.counter, PackingScene.counter));
         Assert.Contains(game.Host.Audio.Events, e => e.StartsWith("play Music/", StringComparison.Ordinal));

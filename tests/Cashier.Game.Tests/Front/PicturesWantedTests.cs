@@ -68,8 +68,7 @@ public class PicturesWantedTests : GameTest
     [Fact]
     public void The_aisle_is_not_wanted_while_the_game_scene_comes_in_before_its_title()
     {
-        var host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), firstScene: GameScenes.GameSceneIndex);
-        GameScenes.RegisterContent(host.World);
+        var host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex), new MemoryStore());
         host.Frame();
         Assert.Empty(Singleton<MenuManager>.Instance!.navigationStack);
         Assert.False(host.World.Pictures.Wanted(AislePictures.Background.Name));

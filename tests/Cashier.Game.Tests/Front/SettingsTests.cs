@@ -49,8 +49,6 @@ public sealed class SettingsTests : GameTest
 
         game.Host.Tap(Part(dialog, "Done"));
         Assert.False(dialog.ActiveSelf);
-
-        GameStatics.Reset();
         var again = new FrontGame(store, settings);
         Assert.Equal(0.36f, Sound.Looper.Volume, 4);
         again.Tap(GameState.MainMenuScene, "Settings");

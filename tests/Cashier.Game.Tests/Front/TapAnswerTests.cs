@@ -93,8 +93,8 @@ public sealed class TapAnswerTests : GameTest
     [Fact]
     public void Rate_now_opens_the_game_s_page()
     {
-        GameManager.rateUsCount = 2;
         var game = CounterGame.AtThePayment(25f);
+        GameManager.rateUsCount = 2;
         game.PayIntoDrawer();
         game.Pack();
         game.HandOverReceipt();

@@ -34,12 +34,8 @@ public sealed class MarketGame
     public MemoryStore Store => Host.Store;
     public SceneObject Market => Front.Find(GameState.GameModeScene, "Market");
 
-    /// <summary>A new run of the game over the same progress: every static field as at a fresh start.</summary>
-    public static MarketGame Restarted(MemoryStore store)
-    {
-        GameStatics.Reset();
-        return new MarketGame(store);
-    }
+    /// <summary>A new run of the game over the same progress, in a world of its own.</summary>
+    public static MarketGame Restarted(MemoryStore store) => new(store);
 
     public MarketGame Open()
     {

@@ -18,8 +18,7 @@ public sealed class PackingTable
 
     public PackingTable(int level, int[] order, int[]? shoppingList = null, int counter = 0)
     {
-        Host = new HeadlessHost(GameScenes.BuildList, firstScene: GameScenes.GameSceneIndex);
-        GameScenes.RegisterContent(Host.World);
+        Host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex));
         // Asking for the menu manager before the game scene is up would make an empty one.
         Host.RunUntil(() => Host.World.FindObjectOfType<MenuManager>() is { } menus && menus.createdMenus.ContainsKey(GameState.MainMenuScene),
             30, "the title screen");

@@ -26,9 +26,8 @@ public sealed class PickingFloor
 
     public static PickingFloor Open(PlayMode mode, int level, MemoryStore? store = null, int seed = 1)
     {
-        GameStatics.Reset();
-        ConstantsClass.GameMode = mode;
         var host = new HeadlessHost([new SceneDefinition("Game", Build)], store, seed);
+        ConstantsClass.GameMode = mode;
         var floor = new PickingFloor(host);
         host.RunSeconds(0.6f);
         floor.Push(GameState.GameModeScene);

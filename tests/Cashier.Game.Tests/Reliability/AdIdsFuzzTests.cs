@@ -9,7 +9,7 @@ namespace Cashier.Game.Tests.Reliability;
 /// Generated malformed remote "AdIds" values: cut short, wrong types, garbage, deep nesting, oversized. Each is
 /// handed to the running game's loader as the remote value; the identifiers stay as authored and nothing throws.
 /// </summary>
-public sealed class AdIdsFuzzTests : AdsTest
+public sealed class AdIdsFuzzTests : GameTest
 {
     const int CasesPerKind = 300;
     static readonly string[] Fields = ["_inter", "_rewarded", "_banner", "_rectBanner", "_appOpen", "_rewardInter"];

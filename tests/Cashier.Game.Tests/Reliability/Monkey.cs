@@ -35,12 +35,7 @@ public sealed class Monkey
         _host.World.OnError = e => Report.Note("exception", $"{e.GetType().Name}: {Gist(e.Message)}", Top);
     }
 
-    static HeadlessHost NewGame(int seed)
-    {
-        var host = new HeadlessHost(GameScenes.BuildList, new MemoryStore(), seed);
-        GameScenes.RegisterContent(host.World);
-        return host;
-    }
+    static HeadlessHost NewGame(int seed) => new(s => GameScenes.CreateWorld(s), new MemoryStore(), seed);
 
     public MonkeyReport Report { get; } = new();
     World World => _host.World;
