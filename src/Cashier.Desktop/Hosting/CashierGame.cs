@@ -46,6 +46,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     bool _lastFrame;
     bool _resizing;
     volatile bool _quitRequested;
+    bool _windowDestroyed;
     Point _windowedSize;
     Point _windowedPosition;
     readonly WindowPlacement _startPlacement;
@@ -132,7 +133,7 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         WindowIcon.Set(Window.Handle, _pictures, _world.Log);
-        DisplayLoss.Watch(Window.Handle, SaveWithoutTheDisplay, RequestQuit);
+        DisplayLoss.Watch(Window.Handle, SaveWithoutTheDisplay, WindowDestroyed);
         _windowedPosition = Window.Position;
         if (_startPlacement.Placed) MoveWindow(new Point(_startPlacement.X, _startPlacement.Y));
         if (_startPlacement.FullScreen) ToggleFullScreen(keepWindow: false);
@@ -175,6 +176,15 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _lastPlacement.Save(_world.Settings);
         (_world.Store as FileProgressStore)?.FlushForGood();
         _world.Store.Flush();
+    }
+
+    /// <summary>Another program destroyed the window: the game ends as its close button ends it, saving, and the log says why.</summary>
+    void WindowDestroyed()
+    {
+        if (_windowDestroyed) return;
+        _windowDestroyed = true;
+        _world.Log.Warning("The window was destroyed by another program; saving before the game ends.");
+        RequestQuit();
     }
 
     /// <summary>A window that came up a title bar lower than asked would walk down the screen run after run.</summary>

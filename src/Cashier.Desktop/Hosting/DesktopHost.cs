@@ -12,6 +12,8 @@ namespace Cashier.Desktop.Hosting;
 /// </summary>
 public static class DesktopHost
 {
+    const string SeeHelp = "'Cashier --help' lists the options";
+
     /// <summary>
     /// The sound card playing the synthesised clips, made in the background so the first frame is not kept
     /// waiting; silence when there is no card. Its lines go straight to the log's output: it writes from its worker.
@@ -27,7 +29,7 @@ public static class DesktopHost
         StandardStreams.FillClosed();
         if (!HostOptions.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"cashier: {error}; 'Cashier --help' lists the options");
+            Tell($"cashier: {error}; {SeeHelp}");
             return 2;
         }
         if (options.ShowHelp || options.ShowVersion)
@@ -36,21 +38,22 @@ public static class DesktopHost
             return 0;
         }
         if (options.IconPath is { } iconPath) return IconFile.Write(iconPath, pictures);
+        var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
+        if (progressPath is not null && DataFolder.SettingsPathBeside(progressPath) == Path.GetFullPath(progressPath))
+        {
+            // One file would be both stores, and the second would take the first for another copy of the game.
+            Tell($"cashier: --store cannot name a file called {DataFolder.SettingsFileName}: the settings are kept under that name; {SeeHelp}");
+            return 2;
+        }
         if (VideoDriver.FindVisible(out var reason) is null)
         {
-            Console.Error.WriteLine($"cashier: no display to open the window on ({reason}); {StartCommand.NoDisplayAdvice()}");
+            Tell($"cashier: no display to open the window on ({reason}); {StartCommand.NoDisplayAdvice()}");
             return 1;
         }
 
         using var output = new LogOutput(Console.Error, complain => KeptLog.Open(DataFolder.State(), complain));
         var log = new Log();
         var errors = new ErrorLog(log, output);
-        var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
-        if (progressPath is not null && DataFolder.SettingsPathBeside(progressPath) == Path.GetFullPath(progressPath))
-        {
-            output.Write($"cashier: {DataFolder.SettingsFileName} holds the settings: give --store another name");
-            return 2;
-        }
         using var store = OpenStore(progressPath, StoreKind.Progress, log);
         using var settings = OpenStore(progressPath is null ? null : DataFolder.SettingsPathBeside(progressPath), StoreKind.Settings, log);
         var services = new WorldServices
@@ -81,6 +84,13 @@ public static class DesktopHost
             if (!kept && exitCode == 0) exitCode = 1;
         }
         return exitCode;
+    }
+
+    /// <summary>A line on standard error before the log is set up; one that cannot be written is let go.</summary>
+    static void Tell(string line)
+    {
+        try { Console.Error.WriteLine(line); }
+        catch (IOException) { }
     }
 
     /// <summary>The file at <paramref name="path"/>, or a store that keeps nothing and says so when there is no home to keep it in.</summary>

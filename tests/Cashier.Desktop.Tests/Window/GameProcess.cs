@@ -36,24 +36,46 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string? display, params string[] args) => Start(display, new Dictionary<string, string>(), args);
 
     /// <summary>Starts the game with <paramref name="display"/> as DISPLAY and these variables set in its environment.</summary>
-    public static GameProcess Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args)
+    public static GameProcess Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        Start(new Launch(display) { Environment = environment.ToDictionary(e => e.Key, e => (string?)e.Value) }, args);
+
+    /// <summary>How a game is started beyond its arguments.</summary>
+    public sealed record Launch(string? Display)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo(dotnet)
+        /// <summary>Variables set in its environment; a null value takes the variable out.</summary>
+        public IReadOnlyDictionary<string, string?> Environment { get; init; } = new Dictionary<string, string?>();
+        public string WorkingFolder { get; init; } = AppContext.BaseDirectory;
+        /// <summary>A shell redirection of its own streams (<c>2&gt;&amp;-</c>, <c>&gt;FIFO</c>), as a launcher might start it.</summary>
+        public string? Redirect { get; init; }
+    }
+
+    public static GameProcess Start(Launch launch, params string[] args)
+    {
+        var dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(launch.Redirect is null ? dotnet : "/bin/sh")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = launch.WorkingFolder,
         };
+        if (launch.Redirect is { } redirect)
+        {
+            foreach (var a in new[] { "-c", "exec \"$0\" \"$@\" " + redirect, dotnet }) start.ArgumentList.Add(a);
+        }
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Cashier.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
+        var display = launch.Display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEODRIVER");
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        foreach (var (name, value) in environment) start.Environment[name] = value;
+        foreach (var (name, value) in launch.Environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
         return new GameProcess(Process.Start(start)!);
     }
 
@@ -68,6 +90,13 @@ public sealed class GameProcess : IDisposable
         return game;
     }
 
+    public static GameProcess Run(Launch launch, params string[] args)
+    {
+        var game = Start(launch, args);
+        game.WaitForExit();
+        return game;
+    }
+
     /// <summary>Waits for the game to end, its output drained. A game that never ends is the test run's hang guard's to stop.</summary>
     public int WaitForExit()
     {
@@ -76,6 +105,8 @@ public sealed class GameProcess : IDisposable
     }
 
     public int ExitCode => _process.ExitCode;
+
+    public bool HasExited => _process.HasExited;
 
     public void WaitForError(string text)
     {

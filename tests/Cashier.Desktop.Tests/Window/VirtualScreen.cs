@@ -10,10 +10,12 @@ public sealed class VirtualScreen : IDisposable
 {
     readonly Process? _xvfb;
 
-    public VirtualScreen()
+    public VirtualScreen() : this(sessionFirst: true) { }
+
+    VirtualScreen(bool sessionFirst)
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
+        if (sessionFirst && !string.IsNullOrEmpty(existing))
         {
             Display = existing;
             return;
@@ -28,6 +30,17 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; } = "";
+
+    /// <summary>An X server of its own, for a test that ends it under a running game.</summary>
+    public static VirtualScreen Own() => new(sessionFirst: false);
+
+    /// <summary>Ends the X server as a logout does; the windows on it lose their display.</summary>
+    public void EndServer()
+    {
+        if (_xvfb is null) throw new InvalidOperationException("Only a server of this screen's own can be ended.");
+        UnixSignals.Send(_xvfb.Id, UnixSignals.Terminate);
+        _xvfb.WaitForExit();
+    }
 
     /// <summary>A display whose lock names a live process is taken; a stale lock Xvfb clears itself.</summary>
     static bool InUse(int n)

@@ -28,9 +28,9 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
 
         using (var first = Open(store, out var window))
         {
-            Assert.Contains("Icon (128 x 128)", Tool("xprop", "-id", window, "_NET_WM_ICON"));
-            Tool("xdotool", "windowsize", window, "900", "560", "windowmove", window, "150", "90");
-            WaitForSize(window, "900x560");
+            Assert.Contains("Icon (128 x 128)", window.Tool("xprop", "-id", "{}", "_NET_WM_ICON"));
+            window.Tool("xdotool", "windowsize", "{}", "900", "560", "windowmove", "{}", "150", "90");
+            window.WaitForSize("900x560");
             Close(first);
         }
         // Where its frame was put: asked for there at the next start, it comes back to the same place.
@@ -39,52 +39,35 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
 
         using (var second = Open(store, out var window))
         {
-            WaitForSize(window, "900x560");
+            window.WaitForSize("900x560");
             PressF11(window);
-            WaitForSize(window, "1280x720");
+            window.WaitForSize("1280x720");
             Close(second);
         }
         Assert.Equal(placed with { FullScreen = true }, Kept());
 
         // Full screen again at the start; out of it, the window it came from, where it was, run after run.
         using var third = Open(store, out var again);
-        WaitForSize(again, "1280x720");
+        again.WaitForSize("1280x720");
         PressF11(again);
-        WaitForSize(again, "900x560");
+        again.WaitForSize("900x560");
         Close(third);
         Assert.Equal(placed, Kept());
     }
 
-    GameProcess Open(string store, out string window)
+    GameProcess Open(string store, out GameWindow window)
     {
         var game = GameProcess.Start(screen.Display, "--demo", "--store", store);
         game.WaitForError("First frame after");
-        // SDL may make a window of its own besides the game's: the one with the game's title.
-        window = Tool("xdotool", "search", "--sync", "--all", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "--name", "^Cashier$")
-            .Split('\n')[0].Trim();
+        window = GameWindow.Of(game, screen.Display);
         return game;
     }
 
-    void PressF11(string window) => Tool("xdotool", "windowactivate", "--sync", window, "key", "F11");
+    static void PressF11(GameWindow window) => window.Tool("xdotool", "windowactivate", "--sync", "{}", "key", "F11");
 
     static void Close(GameProcess game)
     {
         Assert.Equal(0, UnixSignals.Send(game.Id, UnixSignals.Terminate));
         Assert.Equal(0, game.WaitForExit());
     }
-
-    /// <summary>Window managers and SDL answer in their own time: looks until the window has that size.</summary>
-    void WaitForSize(string window, string size)
-    {
-        var seen = "";
-        for (var look = 0; look < 400; look++)
-        {
-            seen = Tool("xdotool", "getwindowgeometry", window);
-            if (seen.Contains("Geometry: " + size, StringComparison.Ordinal)) return;
-            Thread.Sleep(50);
-        }
-        Assert.Fail($"The window never came to {size}: {seen}");
-    }
-
-    string Tool(string tool, params string[] args) => CommandLine.Output(screen.Display, tool, args);
 }
