@@ -6,14 +6,15 @@ using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
-using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Desktop.Tests.EndToEnd;
 
 /// <summary>
 /// The X server ended under a running game (a logout), moments after an item was bought and the locked customer
 /// unlocked by watching the video: both are in the progress file, and the window's size in the settings.
+/// Its X server is its own, but it runs with the other window tests: the headless twins take turns.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public sealed class DisplayLostTests
 {
     const int Item = 20;
@@ -31,16 +32,7 @@ public sealed class DisplayLostTests
         using var play = new WindowPlay(screen, progress);
         var twin = play.Twin;
 
-        twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 30, "the title screen");
-        play.CloseAd();
-        twin.Wait(1);
-        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
-        twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 10, "the mode screen");
-        play.CloseAd();
-        twin.Wait(1);
-        var market = twin.Screen(GameState.GameModeScene)!;
-        play.Click(market.FindPath("Bg/MarketButton")!);
-        twin.Wait(1);
+        var market = play.WalkIntoTheMarket();
         play.Click(market.FindPath($"Market/Items/Item{Item}/{Item}")!);
         twin.Wait(0.5);
         play.Click(market.FindPath("Market/Shop/Characters/ChooseCh2/Locked")!);

@@ -4,7 +4,6 @@ using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Runtime;
-using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Desktop.Tests.EndToEnd;
 
@@ -31,16 +30,7 @@ public sealed class PurchaseKillTests(VirtualScreen screen)
         using var play = new WindowPlay(screen, progress);
         var twin = play.Twin;
 
-        twin.WaitFor(() => twin.Screen(GameState.MainMenuScene) is not null, 30, "the title screen");
-        play.CloseAd();
-        twin.Wait(1);
-        play.Click(twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
-        twin.WaitFor(() => twin.Screen(GameState.GameModeScene) is not null, 5, "the mode screen");
-        play.CloseAd();
-        twin.Wait(1);
-        play.Click(twin.Screen(GameState.GameModeScene)!.FindPath("Bg/MarketButton")!);
-        twin.Wait(1);
-        var cover = twin.Screen(GameState.GameModeScene)!.FindPath($"Market/Items/Item{Item}/{Item}")!;
+        var cover = play.WalkIntoTheMarket().FindPath($"Market/Items/Item{Item}/{Item}")!;
         Assert.True(cover.ActiveInHierarchy, "the item is locked and on show");
         play.Click(cover);
         twin.Wait(0.5);

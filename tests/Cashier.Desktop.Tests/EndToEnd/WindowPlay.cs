@@ -5,6 +5,7 @@ using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Core;
 using Cashier.Runtime;
+using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Desktop.Tests.EndToEnd;
 
@@ -81,6 +82,22 @@ public sealed class WindowPlay : IDisposable
         }
         Click(Twin.At("HouseAd/Poster/Close")!);
         Twin.WaitFor(() => Twin.At("HouseAd") is null, 3, "the ad to close");
+    }
+
+    /// <summary>From the title screen, through Play and the mode screen, into the market; its screen.</summary>
+    public SceneObject WalkIntoTheMarket()
+    {
+        Twin.WaitFor(() => Twin.Screen(GameState.MainMenuScene) is not null, 30, "the title screen");
+        CloseAd();
+        Twin.Wait(1);
+        Click(Twin.Screen(GameState.MainMenuScene)!.FindPath("Play")!);
+        Twin.WaitFor(() => Twin.Screen(GameState.GameModeScene) is not null, 10, "the mode screen");
+        CloseAd();
+        Twin.Wait(1);
+        var modes = Twin.Screen(GameState.GameModeScene)!;
+        Click(modes.FindPath("Bg/MarketButton")!);
+        Twin.Wait(1);
+        return modes;
     }
 
     /// <summary>Each listed item walked into view with the arrow buttons and clicked into the basket.</summary>
