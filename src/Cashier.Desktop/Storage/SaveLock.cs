@@ -66,11 +66,26 @@ sealed class SaveLock : IDisposable
             if (fd < 0) return new SaveLock(LockOutcome.Refused, null, $"it could not be opened (error {Marshal.GetLastPInvokeError()})");
         }
         var handle = new SafeFileHandle(fd, ownsHandle: true);
-        if (LinuxFiles.Flock(fd, LinuxFiles.LockExclusive | LinuxFiles.LockNoWait) == 0) return new SaveLock(LockOutcome.Held, handle, "");
-        var held = Marshal.GetLastPInvokeError() == LinuxFiles.WouldBlock;
-        handle.Dispose();
-        return held ? new SaveLock(LockOutcome.HeldElsewhere, null, "another process holds it") : new SaveLock(LockOutcome.Refused, null, "it could not be locked");
+        for (var look = 1; ; look++)
+        {
+            if (LinuxFiles.Flock(fd, LinuxFiles.LockExclusive | LinuxFiles.LockNoWait) == 0) return new SaveLock(LockOutcome.Held, handle, "");
+            var held = Marshal.GetLastPInvokeError() == LinuxFiles.WouldBlock;
+            if (held && look < HeldLooks)
+            {
+                Thread.Sleep(HeldPause);
+                continue;
+            }
+            handle.Dispose();
+            return held ? new SaveLock(LockOutcome.HeldElsewhere, null, "another process holds it") : new SaveLock(LockOutcome.Refused, null, "it could not be locked");
+        }
     }
+
+    /// <summary>
+    /// A lock just let go can look held a moment longer: a program being started by any process that had it
+    /// open (a copy closing, a launcher) shares its descriptors until it runs. A real other copy holds it throughout.
+    /// </summary>
+    const int HeldLooks = 20;
+    static readonly TimeSpan HeldPause = TimeSpan.FromMilliseconds(25);
 
     static SaveLock TakeWithFileStream(string path)
     {

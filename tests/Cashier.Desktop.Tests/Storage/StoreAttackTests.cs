@@ -163,6 +163,38 @@ public sealed class StoreAttackTests : IDisposable
         Assert.Equal(50, third.GetInt("TotalCoins"));
     }
 
+    /// <summary>
+    /// A program being started shares every open descriptor until it runs, the lock's among them: a lock let go
+    /// meanwhile still looks held for that moment, and the next copy must not take it for another copy playing.
+    /// </summary>
+    [Fact]
+    public void A_lock_let_go_while_programs_are_being_started_is_taken_by_the_next_copy()
+    {
+        File.WriteAllText(SavePath, Attacks.Valid);
+        var stop = false;
+        var starter = new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+                using (var started = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("true") { UseShellExecute = false })!)
+                    started.WaitForExit();
+        });
+        starter.Start();
+        try
+        {
+            for (var round = 0; round < 300; round++)
+            {
+                new FileProgressStore(SavePath, _log.Add).Dispose();
+                using var next = new FileProgressStore(SavePath, _log.Add);
+                Assert.True(next.Status == SaveStatus.Saving, $"round {round}: {next.Status}");
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref stop, true);
+            starter.Join();
+        }
+    }
+
     public static TheoryData<string> SettingsLinks => ["a root-only file elsewhere", "nothing yet, elsewhere"];
 
     /// <summary>Run as root over a user's folder, a link at settings.json must not let the game move or write a file anywhere else.</summary>
