@@ -31,7 +31,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
     [InlineData("2>/dev/full")]
     public void A_standard_error_that_cannot_be_written_leaves_the_game_playing_and_its_log_kept(string redirect)
     {
-        using var run = GameProcess.Run(Launch(redirect), "--store", Store, "--frames", "30");
+        using var run = GameProcess.RunWith(Launch(redirect), "--store", Store, "--frames", "30");
 
         Assert.True(run.ExitCode == 0, $"ended with {run.ExitCode}: {run.Errors}");
         var kept = File.ReadAllLines(KeptLog.PathOf(Path.Combine(State, "cashier"), 0));
@@ -42,8 +42,8 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void The_kept_log_holds_the_lines_of_standard_error_and_the_run_before_moves_up()
     {
-        using var first = GameProcess.Run(Launch(), "--store", Store, "--frames", "20");
-        using var second = GameProcess.Run(Launch(), "--store", Store, "--frames", "20");
+        using var first = GameProcess.RunWith(Launch(), "--store", Store, "--frames", "20");
+        using var second = GameProcess.RunWith(Launch(), "--store", Store, "--frames", "20");
 
         var folder = Path.Combine(State, "cashier");
         // Each file: a line saying when the run started, then what standard error got.
@@ -68,7 +68,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
             },
         };
 
-        using var run = GameProcess.Run(launch, "--frames", "20");
+        using var run = GameProcess.RunWith(launch, "--frames", "20");
 
         Assert.True(run.ExitCode == 0, $"ended with {run.ExitCode}: {run.Errors}");
         Assert.Empty(Directory.GetFileSystemEntries(started));
@@ -79,7 +79,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void A_store_named_like_the_settings_is_a_usage_error()
     {
-        using var run = GameProcess.Run(new GameProcess.Launch(null), "--store", _folder.File(DataFolder.SettingsFileName));
+        using var run = GameProcess.Run(display: null, "--store", _folder.File(DataFolder.SettingsFileName));
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("--store cannot name a file called settings.json", run.Errors);
@@ -92,7 +92,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
         var pipe = _folder.File("shot.png");
         Attacks.MakePipe(pipe);
 
-        using var run = GameProcess.Run(Launch(), "--store", Store, "--screenshot", pipe, "--frames", "5");
+        using var run = GameProcess.RunWith(Launch(), "--store", Store, "--screenshot", pipe, "--frames", "5");
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains(run.ErrorLines, l => l.Contains("Could not save the frame to " + pipe, StringComparison.Ordinal));
@@ -101,7 +101,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
     [Fact]
     public void Reported_steps_into_a_closed_output_leave_the_game_playing()
     {
-        using var run = GameProcess.Run(Launch(">&-"), "--store", Store, "--report-steps", "--frames", "30");
+        using var run = GameProcess.RunWith(Launch(">&-"), "--store", Store, "--report-steps", "--frames", "30");
 
         Assert.True(run.ExitCode == 0, $"ended with {run.ExitCode}: {run.Errors}");
     }
@@ -118,7 +118,7 @@ public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
         try
         {
             var capacity = fcntl(reader, SetPipeSize, 4096);
-            using var game = GameProcess.Start(Launch("> " + pipe), "--store", Store, "--report-steps");
+            using var game = GameProcess.StartWith(Launch("> " + pipe), "--store", Store, "--report-steps");
             game.WaitForError("First frame after");
             while (Waiting(reader) < capacity - 64)
             {

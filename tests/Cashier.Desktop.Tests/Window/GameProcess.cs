@@ -37,7 +37,7 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game with <paramref name="display"/> as DISPLAY and these variables set in its environment.</summary>
     public static GameProcess Start(string? display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        Start(new Launch(display) { Environment = environment.ToDictionary(e => e.Key, e => (string?)e.Value) }, args);
+        StartWith(new Launch(display) { Environment = environment.ToDictionary(e => e.Key, e => (string?)e.Value) }, args);
 
     /// <summary>How a game is started beyond its arguments.</summary>
     public sealed record Launch(string? Display)
@@ -49,7 +49,7 @@ public sealed class GameProcess : IDisposable
         public string? Redirect { get; init; }
     }
 
-    public static GameProcess Start(Launch launch, params string[] args)
+    public static GameProcess StartWith(Launch launch, params string[] args)
     {
         var dotnet = System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(launch.Redirect is null ? dotnet : "/bin/sh")
@@ -90,9 +90,9 @@ public sealed class GameProcess : IDisposable
         return game;
     }
 
-    public static GameProcess Run(Launch launch, params string[] args)
+    public static GameProcess RunWith(Launch launch, params string[] args)
     {
-        var game = Start(launch, args);
+        var game = StartWith(launch, args);
         game.WaitForExit();
         return game;
     }
