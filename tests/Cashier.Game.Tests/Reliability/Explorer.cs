@@ -38,7 +38,7 @@ public sealed record Script(string Name, Func<MemoryStore> Store, Moment[] Momen
 /// A systematic explorer of the real game, headless: along scripted plays, at each moment it branches on
 /// the back key and on each touch area a player can reach on top, then leaves the game alone for 20 s
 /// and makes for the title, checking <see cref="Invariants"/> after every branch. Each branch is played
-/// from a fresh start, so branches never see one another's state.
+/// from a fresh start in a world of its own, so branches never see one another's state and run side by side.
 /// </summary>
 public sealed class Explorer
 {
@@ -50,29 +50,42 @@ public sealed class Explorer
 
     public void Explore(Script script)
     {
-        for (var m = 0; m < script.Moments.Length; m++)
+        var targets = new List<string>?[script.Moments.Length];
+        var broken = new string?[script.Moments.Length];
+        Parallel.For(0, script.Moments.Length, m =>
         {
-            var at = $"{script.Name} / {script.Moments[m].Name}";
-            List<string> targets;
             try
             {
                 var play = Replay(script, m);
-                targets = [BackKey, .. Invariants.TouchableOnTop(play.World).Select(a => PathOf(a.Owner)).Distinct().Order()];
+                targets[m] = [BackKey, .. Invariants.TouchableOnTop(play.World).Select(a => PathOf(a.Owner)).Distinct().Order()];
             }
             catch (Exception e)
             {
-                Faults.Add($"{at}: the scripted play itself broke: {e.GetType().Name}: {e.Message}");
-                return;
+                broken[m] = $"{At(script, m)}: the scripted play itself broke: {e.GetType().Name}: {e.Message}";
             }
-            foreach (var target in targets) Branch(script, m, at, target);
+        });
+        // A moment the script cannot reach ends the play there: the moments after it are not branched from.
+        var reached = Array.FindIndex(broken, b => b is not null) is var first and >= 0 ? first : broken.Length;
+        var branches = Enumerable.Range(0, reached).SelectMany(m => targets[m]!.Select(target => (Moment: m, Target: target))).ToArray();
+        var faults = new List<string>[branches.Length];
+        Parallel.For(0, branches.Length, b => faults[b] = Branch(script, branches[b].Moment, branches[b].Target));
+
+        for (var b = 0; b < branches.Length; b++)
+        {
+            Branches++;
+            Walked.Add($"{At(script, branches[b].Moment)} -> {branches[b].Target}");
+            Faults.AddRange(faults[b]);
         }
+        if (reached < broken.Length) Faults.Add(broken[reached]!);
     }
 
-    void Branch(Script script, int moment, string at, string target)
+    static string At(Script script, int moment) => $"{script.Name} / {script.Moments[moment].Name}";
+
+    /// <summary>The faults of one branch: <paramref name="target"/> tapped (or the back key) at <paramref name="moment"/>.</summary>
+    static List<string> Branch(Script script, int moment, string target)
     {
-        Branches++;
-        Walked.Add($"{at} -> {target}");
-        var where = $"{at} -> {target}";
+        var faults = new List<string>();
+        var where = $"{At(script, moment)} -> {target}";
         Play play;
         try
         {
@@ -80,8 +93,8 @@ public sealed class Explorer
         }
         catch (Exception e)
         {
-            Faults.Add($"{where}: the replay broke: {e.GetType().Name}: {e.Message}");
-            return;
+            faults.Add($"{where}: the replay broke: {e.GetType().Name}: {e.Message}");
+            return faults;
         }
         try
         {
@@ -91,22 +104,23 @@ public sealed class Explorer
                 var area = Invariants.TouchableOnTop(play.World).FirstOrDefault(a => PathOf(a.Owner) == target);
                 if (area is null)
                 {
-                    Faults.Add($"{where}: the replay did not come back to the same screen (the target is gone)");
-                    return;
+                    faults.Add($"{where}: the replay did not come back to the same screen (the target is gone)");
+                    return faults;
                 }
                 play.Host.Tap(area.Owner);
             }
             play.Host.Frame();
-            if (!LeftAlone(play)) Faults.Add($"{where}: {Invariants.SomethingToDo} (top {Invariants.Top(play.World)})");
-            if (!ReachTitle(play)) Faults.Add($"{where}: {Invariants.TitleReachable} (stuck on {Invariants.Top(play.World)})");
+            if (!LeftAlone(play)) faults.Add($"{where}: {Invariants.SomethingToDo} (top {Invariants.Top(play.World)})");
+            if (!ReachTitle(play)) faults.Add($"{where}: {Invariants.TitleReachable} (stuck on {Invariants.Top(play.World)})");
         }
         catch (Exception e)
         {
-            Faults.Add($"{where}: {Invariants.NoError}: {e.GetType().Name}: {e.Message}");
+            faults.Add($"{where}: {Invariants.NoError}: {e.GetType().Name}: {e.Message}");
         }
         foreach (var line in play.World.Log.Lines.Where(l => l.Level == LogLevel.Error))
-            Faults.Add($"{where}: {Invariants.NoError}: {line.Text}");
-        foreach (var broken in play.Watch.Broken.Distinct()) Faults.Add($"{where}: {broken}");
+            faults.Add($"{where}: {Invariants.NoError}: {line.Text}");
+        foreach (var broken in play.Watch.Broken.Distinct()) faults.Add($"{where}: {broken}");
+        return faults;
     }
 
     static Play Replay(Script script, int moment)

@@ -1,2 +1,0 @@
-// One test at a time for now.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
