@@ -121,6 +121,69 @@ public class ActionTests
         Assert.Equal(1, reader.Seen);
     }
 
+    [Fact]
+    public void Down_goes_to_the_row_just_below_before_a_control_farther_down_in_line()
+    {
+        var host = new HeadlessHost([]);
+        // The title's layout: a wide Play, a row of two small buttons under it, and one more straight under Play.
+        Box("Play", new Vector2(90, 20), new Vector2(320, 70), clicks: []).GetComponent<TouchArea>()!.FocusFirst = true;
+        Box("Rate", new Vector2(-20, -110), new Vector2(190, 55), clicks: []);
+        Box("More", new Vector2(200, -110), new Vector2(190, 55), clicks: []);
+        Box("Market", new Vector2(90, -290), new Vector2(190, 55), clicks: []);
+        var focus = host.World.Input.Focus;
+
+        host.Press(InputAction.Down);
+        host.Press(InputAction.Down);
+        Assert.Contains(focus.Focused?.Owner.Name, new[] { "Rate", "More" });
+        host.Press(InputAction.Down);
+        Assert.Equal("Market", focus.Focused?.Owner.Name);
+    }
+
+    [Fact]
+    public void An_arrow_with_nothing_more_that_way_taps_its_walk_button_and_the_focus_stays()
+    {
+        var host = new HeadlessHost([]);
+        var clicks = new List<string>();
+        Box("Item", Vector2.Zero, new Vector2(100, 60), clicks: clicks);
+        Box("Walk", new Vector2(500, -250), new Vector2(100, 100), clicks: clicks).GetComponent<TouchArea>()!.ArrowKey = InputAction.Right;
+        var reader = new SceneObject("Screen").AddComponent(new RightReader());
+        var focus = host.World.Input.Focus;
+
+        host.Press(InputAction.Right);
+        host.Press(InputAction.Right);
+        host.Frame();
+
+        Assert.Equal(["Walk"], clicks);
+        Assert.Equal("Item", focus.Focused?.Owner.Name);
+        Assert.Equal(0, reader.Seen);
+        // The walk button itself is never focused, even by Tab.
+        host.Press(InputAction.Next);
+        Assert.Equal("Item", focus.Focused?.Owner.Name);
+    }
+
+    [Fact]
+    public void A_main_button_that_comes_later_takes_the_focus_until_the_player_moves_it()
+    {
+        var host = new HeadlessHost([]);
+        var a = Box("A", new Vector2(-200, 0), new Vector2(100, 60), clicks: []).GetComponent<TouchArea>()!;
+        var b = Box("B", new Vector2(0, 0), new Vector2(100, 60), clicks: []).GetComponent<TouchArea>()!;
+        var c = Box("C", new Vector2(200, 0), new Vector2(100, 60), clicks: []).GetComponent<TouchArea>()!;
+        var focus = host.World.Input.Focus;
+
+        host.Press(InputAction.Down);
+        Assert.Same(a, focus.Focused);
+        b.FocusFirst = true;
+        host.Frame();
+        Assert.Same(b, focus.Focused);
+
+        host.Press(InputAction.Left);
+        Assert.Same(a, focus.Focused);
+        b.FocusFirst = false;
+        c.FocusFirst = true;
+        host.Frame();
+        Assert.Same(a, focus.Focused);
+    }
+
     sealed class RightReader : Behaviour
     {
         public int Seen;

@@ -6,7 +6,8 @@ using Color = Microsoft.Xna.Framework.Color;
 namespace Cashier.Desktop.Drawing;
 
 /// <summary>
-/// Draws what a world holds, reading it only: the visible widgets bottom first, then the GUI pass on top.
+/// Draws what a world holds, reading it only: the visible widgets bottom first, then the GUI pass on top, then
+/// the key focus's ring.
 /// Nothing under an opaque picture that fills the canvas is drawn. The widgets at the bottom that have not changed
 /// for a while are drawn once into a cached layer, which stands in for them while they stay the same; and a frame
 /// that would look like the one on screen is not drawn at all (the host then skips presenting it).
@@ -30,6 +31,8 @@ public sealed partial class WorldRenderer : IDisposable
     int _first;
     bool _covered;
     ulong _frameLooks;
+    bool _ringShown;
+    Vector2 _ringCentre, _ringHalf;
     readonly ShownFrame _shown = new();
 
     public WorldRenderer(SpriteDrawer drawer, LabelDrawer labels)
@@ -73,6 +76,10 @@ public sealed partial class WorldRenderer : IDisposable
         _lastCount = count;
         var commands = world.Gui.Commands;
         for (var i = 0; i < commands.Count; i++) frame.Add(commands[i]);
+        _ringShown = world.Input.Focus.TryGetRing(out _ringCentre, out _ringHalf);
+        frame.Add(_ringShown ? 1 : 0);
+        frame.Add(_ringCentre);
+        frame.Add(_ringHalf);
         _frameLooks = frame.Value;
         UpdateLayer(box);
         return _shown.NeedsDrawing(_frameLooks);
@@ -93,6 +100,7 @@ public sealed partial class WorldRenderer : IDisposable
         for (var i = _first; i < _visible.Count; i++)
             if (!InLayer(i)) DrawWidget(_visible[i], box);
         if (_guiPass is not null) _gui.Draw(_drawer, _guiPass, box);
+        FocusRingDrawer.Draw(_drawer, _ringShown, _ringCentre, _ringHalf, box);
         _drawer.End();
         _shown.Drawn(_frameLooks);
     }

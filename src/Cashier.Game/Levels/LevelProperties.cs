@@ -36,7 +36,12 @@ public sealed class LevelProperties : Behaviour
             locked.SetActive(true);
             return;
         }
-        if (Owner.GetComponent<TouchArea>() is { } area) area.Enabled = true;
+        if (Owner.GetComponent<TouchArea>() is { } area)
+        {
+            area.Enabled = true;
+            // The keys start on the level to play next: the newest one open.
+            area.FocusFirst = store.GetInt(ProgressKeys.IsLocked(Level_Number + 1)) != 1;
+        }
         locked.SetActive(false);
     }
 

@@ -23,6 +23,8 @@ public sealed class KeyFocus
     TouchArea? _place;
     bool _releaseNext;
     bool _focusedOnce;
+    // The focus was put where it is by the screen, not moved there by the player.
+    bool _byDefault;
     Vector2 _at;
 
     internal KeyFocus(World world, PointerInput input)
@@ -84,14 +86,28 @@ public sealed class KeyFocus
         {
             _place = null;
             if (_focused is null || !Focusable(_focused)) _focused = DefaultFocus();
+            // A main button that came after the screen (a level list's newest level, an order's Next) takes a focus the player has not moved.
+            else if (_byDefault && !_focused.FocusFirst && MainControl() is { } main) _focused = main;
             if (!justShown && Direction(out var action, out var way) && Nearest(way) is { } next)
             {
                 _focused = next;
+                _byDefault = false;
                 _input.Take(action);
+            }
+            else if (!justShown && Direction(out action, out _) && ArrowControl(action) is { } arrow)
+            {
+                // Nothing more that way: the arrow taps its own control (a walk button), the focus staying put.
+                _input.Take(action);
+                _at = arrow.WorldBox.Centre;
+                at = _at;
+                down = true;
+                _releaseNext = true;
+                return true;
             }
             else if (!justShown && _focused is not null && (_input.WasPressed(InputAction.Next) || _input.WasPressed(InputAction.Previous)))
             {
                 _focused = InReadingOrder(_focused, _input.WasPressed(InputAction.Next));
+                _byDefault = false;
                 _input.Take(InputAction.Next);
                 _input.Take(InputAction.Previous);
             }
@@ -125,14 +141,26 @@ public sealed class KeyFocus
         return way != Vector2.Zero;
     }
 
-    /// <summary>A control a player can see and reach on top, on the canvas, that does something when tapped.</summary>
-    public bool Focusable(TouchArea area)
+    /// <summary>
+    /// A control a player can see and reach on top, on the canvas, that does something when tapped; a control
+    /// an arrow taps (<see cref="TouchArea.ArrowKey"/>) is passed by.
+    /// </summary>
+    public bool Focusable(TouchArea area) => area.ArrowKey is null && OnTop(area) && DoesSomething(area);
+
+    bool OnTop(TouchArea area)
     {
         if (!area.IsActiveAndEnabled) return false;
         var (centre, half) = area.WorldBox;
         if (half.X <= 0 || half.Y <= 0 || !OnCanvas(centre)) return false;
         if (area.Owner.GetComponent<Widget>() is { } look && look.FinalAlpha < Invisible) return false;
-        return DoesSomething(area) && _input.HitTest(centre) == area;
+        return _input.HitTest(centre) == area;
+    }
+
+    TouchArea? ArrowControl(InputAction arrow)
+    {
+        foreach (var area in _world.TouchAreaList)
+            if (area.ArrowKey == arrow && OnTop(area)) return area;
+        return null;
     }
 
     static bool OnCanvas(Vector2 p) => MathF.Abs(p.X) <= World.CanvasWidth / 2 && MathF.Abs(p.Y) <= World.CanvasHeight / 2;
@@ -154,12 +182,12 @@ public sealed class KeyFocus
     /// <summary>The screen's main control where it marks one (Play, Yes, Start, Next), else the one nearest the last focus.</summary>
     TouchArea? DefaultFocus()
     {
+        if (MainControl() is { } main) return Remember(main);
         TouchArea? nearest = null;
         var best = float.MaxValue;
         foreach (var area in _world.TouchAreaList)
         {
             if (!Focusable(area)) continue;
-            if (area.FocusFirst) return Remember(area);
             var score = _focusedOnce ? Vector2.DistanceSquared(area.WorldBox.Centre, _at) : ReadingKey(area);
             if (score < best)
             {
@@ -170,21 +198,28 @@ public sealed class KeyFocus
         return Remember(nearest);
     }
 
+    TouchArea? MainControl()
+    {
+        foreach (var area in _world.TouchAreaList)
+            if (area.FocusFirst && Focusable(area)) return area;
+        return null;
+    }
+
     TouchArea? Remember(TouchArea? area)
     {
-        if (area is not null) _focusedOnce = true;
+        if (area is not null) _focusedOnce = _byDefault = true;
         return area;
     }
 
     TouchArea? Nearest(Vector2 way)
     {
-        var from = _focused?.WorldBox.Centre ?? _at;
+        var from = _focused?.WorldBox ?? (_at, Vector2.Zero);
         TouchArea? best = null;
         var bestScore = float.MaxValue;
         foreach (var area in _world.TouchAreaList)
         {
             if (area == _focused || !Focusable(area)) continue;
-            var score = Score(area.WorldBox.Centre - from, way);
+            var score = Score(from, area.WorldBox, way);
             if (score < bestScore)
             {
                 bestScore = score;
@@ -194,12 +229,16 @@ public sealed class KeyFocus
         return best;
     }
 
-    // Ahead of the focus that way, the nearest wins; being off to the side counts double.
-    static float Score(Vector2 delta, Vector2 way)
+    // Ahead of the focus that way, the nearest wins; off to the side counts double, but only the gap beside the
+    // two boxes: the row just below comes before a control farther down in line, and of a row the one most in line.
+    static float Score((Vector2 Centre, Vector2 Half) from, (Vector2 Centre, Vector2 Half) to, Vector2 way)
     {
+        var delta = to.Centre - from.Centre;
         var along = Vector2.Dot(delta, way);
         if (along < 1f) return float.MaxValue;
-        return along + 2f * MathF.Abs(delta.X * way.Y - delta.Y * way.X);
+        var side = MathF.Abs(delta.X * way.Y - delta.Y * way.X);
+        var halves = MathF.Abs(way.Y) * (from.Half.X + to.Half.X) + MathF.Abs(way.X) * (from.Half.Y + to.Half.Y);
+        return along + 2f * MathF.Max(0f, side - halves) + 0.01f * side;
     }
 
     /// <summary>The control after (or before) this one in reading order, top row first, left to right; round at the end.</summary>
@@ -236,10 +275,11 @@ public sealed class KeyFocus
     /// <summary>The nearest place that way from where the carried piece is held; the spot it came from counts as one.</summary>
     TouchArea? NextPlace(TouchArea carried, Vector2 way)
     {
-        var from = _place?.WorldBox.Centre ?? _input.PressPosition;
+        var spot = (_input.PressPosition, Vector2.Zero);
+        var from = _place?.WorldBox ?? spot;
         var best = _place;
         var bestScore = float.MaxValue;
-        if (_place is not null && Score(_input.PressPosition - from, way) is var back && back < bestScore)
+        if (_place is not null && Score(from, spot, way) is var back && back < bestScore)
         {
             bestScore = back;
             best = null;
@@ -247,7 +287,7 @@ public sealed class KeyFocus
         foreach (var area in _world.TouchAreaList)
         {
             if (area == _place || !IsPlaceFor(area, carried)) continue;
-            var score = Score(area.WorldBox.Centre - from, way);
+            var score = Score(from, area.WorldBox, way);
             if (score < bestScore)
             {
                 bestScore = score;

@@ -14,6 +14,8 @@ public sealed class TouchArea : Behaviour
     public int Depth;
     /// <summary>The screen's main control (Play, Yes, Start, Next): the key focus starts here.</summary>
     public bool FocusFirst;
+    /// <summary>The arrow that taps this control when the key focus has nothing more that way (the aisle's walk buttons); the focus passes it by.</summary>
+    public InputAction? ArrowKey;
     public List<Action> OnPressed = [];
     public List<Action> OnReleased = [];
     public List<Action> OnClicked = [];

@@ -23,7 +23,7 @@ public static class GameModeScreen
         TitleRibbon("Choose your shift", FrontPictures.TitleRibbon, bg);
 
         ModeCard(nameof(PlayMode.Normal), "Normal", "Ten levels that open one by one.", FrontPictures.ModeNormal, bg).At(-230, 10)
-            .FindChild("Go")!.OnClick(screen.OnNormal);
+            .FindChild("Go")!.OnClick(screen.OnNormal).FocusFirst();
         ModeCard(nameof(PlayMode.Free), "Free", "Order five items, then serve them.", FrontPictures.ModeFree, bg).At(230, 10)
             .FindChild("Go")!.OnClick(screen.OnFreeMode);
 

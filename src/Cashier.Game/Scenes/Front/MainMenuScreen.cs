@@ -34,7 +34,7 @@ public static class MainMenuScreen
         var mascot = Sprite("Mascot", FrontPictures.Mascot, root).At(-440, -90).With<SpriteWidget>(s => s.Depth = 2);
         Sprite("Eyes", FrontPictures.MascotEyes, mascot).At(0, 62).With<SpriteWidget>(s => s.Depth = 3).Into(out screen.eyeBlink);
 
-        WideButton("Play", "Play", UiPictures.ButtonGreen, root, 320).At(90, 20).OnClick(screen.OnPlay)
+        WideButton("Play", "Play", UiPictures.ButtonGreen, root, 320).At(90, 20).OnClick(screen.OnPlay).FocusFirst()
             .Caption(l => { l.FontSize = HeadingSize; l.Bold = true; });
         var links = Obj("Links", root).At(90, -110);
         SmallButton("Rate", "Rate us", links).At(-110, 0).OnClick(screen.OnRateUs).OnClick(screen.rateusfun);

@@ -61,7 +61,7 @@ static class ResultDialogs
             .With<Label>(l => { l.Bold = true; l.Depth = 7; });
 
         IconButton("Home", UiPictures.Home, card).At(-110, ButtonsY).Scaled(1.15f).OnClick(screen.OnHomeButton);
-        var next = IconButton("playAgainButton", UiPictures.Next, card).At(110, ButtonsY).Scaled(1.15f).OnClick(screen.OnNextButton);
+        var next = IconButton("playAgainButton", UiPictures.Next, card).At(110, ButtonsY).Scaled(1.15f).OnClick(screen.OnNextButton).FocusFirst();
 
         var particles = Obj("Particles", pass).At(0, 260).Hidden().With(new ParticleEffect
         {
@@ -88,7 +88,7 @@ static class ResultDialogs
             line = why.GetComponent<Label>(), detail = earned.GetComponent<Label>(), more = more.GetComponent<Label>(),
             title = card.FindChild("Heading")!.GetComponent<Label>(), passed = false,
         });
-        WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton);
+        WideButton("Retry", "Try again", UiPictures.ButtonGreen, card, 240).At(-130, -80).OnClick(screen.OnNextButton).FocusFirst();
         WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(130, -80).OnClick(screen.OnHomeButton);
         fail.Raised(GameplayScreen.DialogDepth);
     }

@@ -34,7 +34,7 @@ static class FreeOrderScreen
         }
         var ready = Text("NextScreen", "Order complete!", BodySize, screen).At(420, SlotY + 72).Hidden()
             .With<Label>(l => { l.Bold = true; l.Color = Rgba.Hex("#3FA34D"); });
-        var next = Button("Next", "Next", UiPictures.ButtonGreen, screen).At(420, SlotY).Hidden();
+        var next = Button("Next", "Next", UiPictures.ButtonGreen, screen).At(420, SlotY).Hidden().FocusFirst();
         var close = new ShowHide { Hide = [screen] };
         next.With(close).OnClick(close.Switch);
 

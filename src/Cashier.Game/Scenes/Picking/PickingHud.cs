@@ -42,9 +42,9 @@ static class PickingHud
         Text("Label", "HURRY UP!", HeadingSize, hurry).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 1; });
 
         Button("Left", "", UiPictures.Back, hud).At(-575, -292).Sized(104, 104).Hidden().Into(out screen.Left)
-            .WhileHeld(screen.LeftMove, screen.LeftStop);
+            .WhileHeld(screen.LeftMove, screen.LeftStop).WalkedBy(InputAction.Left);
         Button("Right", "", UiPictures.Next, hud).At(575, -292).Sized(104, 104).Hidden().Into(out screen.Right)
-            .WhileHeld(screen.RighMove, screen.RightStop);
+            .WhileHeld(screen.RighMove, screen.RightStop).WalkedBy(InputAction.Right);
         // A newcomer is shown the way along the aisle, a moment after the buttons appear and after each use:
         // first the way the items lie from the aisle's start, then the way back.
         var assist = AssistPointers.Controller(hud, random: false, waitTime: 4f,

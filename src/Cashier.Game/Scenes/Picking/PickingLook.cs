@@ -31,6 +31,13 @@ static class PickingLook
         return obj.Looks();
     }
 
+    /// <summary>The arrow walks a step with this button once the key focus has no shelf item left that way.</summary>
+    public static SceneObject WalkedBy(this SceneObject button, InputAction arrow)
+    {
+        button.GetComponent<TouchArea>()!.ArrowKey = arrow;
+        return button;
+    }
+
     /// <summary>A touch area with no handler: taps on it go no further down.</summary>
     public static SceneObject BlocksTouches(this SceneObject obj)
     {

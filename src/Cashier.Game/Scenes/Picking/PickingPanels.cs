@@ -26,7 +26,7 @@ static class PickingPanels
         Text("Hint", "Fill the basket before the time runs out!", SmallSize, panel).At(0, -22);
         var time = Text("Time", "", SmallSize, panel).At(0, -54);
         time.With(new BriefingTime { line = time.GetComponent<Label>() });
-        Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -142).OnClick(screen.SetCustomerActive);
+        Button("Start", "Start", UiPictures.ButtonGreen, panel).At(60, -142).OnClick(screen.SetCustomerActive).FocusFirst();
         // Asks first, as every Home does: the level is left half played.
         Button("Home", "", UiPictures.Home, panel).At(-170, -142).Sized(72, 72).OnClick(screen.OnBackBtnPress);
         FirstCustomer(panel, screen);
@@ -116,7 +116,7 @@ static class PickingPanels
     {
         var fail = Modal(parent, name, "Time's up!", text);
         var panel = fail.FindChild("Panel")!;
-        Button("Retry", "Retry", UiPictures.ButtonGreen, panel).At(140, -110).OnClick(screen.Retry);
+        Button("Retry", "Retry", UiPictures.ButtonGreen, panel).At(140, -110).OnClick(screen.Retry).FocusFirst();
         Button("Home", "Home", UiPictures.Button, panel).At(-140, -110).OnClick(screen.Home);
         return fail.Layer(PickingLook.Panels + 10);
     }
