@@ -4,9 +4,9 @@ namespace Cashier.Runtime;
 
 /// <summary>
 /// Runs a world without a window at a fixed 1/60 s and plays it the way a player would:
-/// taps, drags and the back key on what is shown.
+/// taps, drags and the back key on what is shown; with <see cref="KeysOnly"/>, by actions alone.
 /// </summary>
-public sealed class HeadlessHost
+public sealed partial class HeadlessHost
 {
     public const float FrameSeconds = 1f / 60f;
 
@@ -67,18 +67,21 @@ public sealed class HeadlessHost
 
     public void PointerDown(Vector2 at)
     {
+        NoPointer();
         World.Input.SetPointer(at, true);
         Frame();
     }
 
     public void PointerMove(Vector2 to)
     {
+        NoPointer();
         World.Input.SetPointer(to, World.Input.IsDown);
         Frame();
     }
 
     public void PointerUp()
     {
+        NoPointer();
         World.Input.SetPointer(World.Input.Position, false);
         Frame();
     }
@@ -92,6 +95,11 @@ public sealed class HeadlessHost
     /// <summary>Taps the object where a player would: the middle of its touch area, which must be on top there.</summary>
     public void Tap(SceneObject target)
     {
+        if (KeysOnly)
+        {
+            KeyTap(target);
+            return;
+        }
         PointerDown(Touchable(target));
         PointerUp();
     }
@@ -107,7 +115,11 @@ public sealed class HeadlessHost
         PointerUp();
     }
 
-    public void DragTo(SceneObject target, SceneObject destination, int frames = 12) => Drag(target, CentreOf(destination), frames);
+    public void DragTo(SceneObject target, SceneObject destination, int frames = 12)
+    {
+        if (KeysOnly) KeyCarry(target, destination);
+        else Drag(target, CentreOf(destination), frames);
+    }
 
     /// <summary>
     /// The same move without holding a button: clicks the object, moves the pointer to <paramref name="to"/>
@@ -121,7 +133,11 @@ public sealed class HeadlessHost
         TapAt(to);
     }
 
-    public void CarryTo(SceneObject target, SceneObject destination, int frames = 12) => Carry(target, CentreOf(destination), frames);
+    public void CarryTo(SceneObject target, SceneObject destination, int frames = 12)
+    {
+        if (KeysOnly) KeyCarry(target, destination);
+        else Carry(target, CentreOf(destination), frames);
+    }
 
     /// <summary>Presses the back key for one frame.</summary>
     public void Back() => Press(InputAction.Back);

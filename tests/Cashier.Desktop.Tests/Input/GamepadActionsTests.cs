@@ -8,7 +8,7 @@ namespace Cashier.Desktop.Tests.Input;
 public sealed class GamepadActionsTests
 {
     /// <summary>A pad state from a short spelling: "A", "B", "Start", "up"... for the d-pad, "stick:x,y" for the left stick.</summary>
-    static GamePadState Pad(string held)
+    internal static GamePadState Pad(string held)
     {
         Buttons buttons = 0;
         var dpad = new ButtonState[4];

@@ -210,11 +210,20 @@ public sealed class CounterGame
         else Host.Drag(target, to);
     }
 
-    void MoveTo(SceneObject target, SceneObject destination) => Move(target, HeadlessHost.CentreOf(destination));
+    void MoveTo(SceneObject target, SceneObject destination)
+    {
+        if (Host.KeysOnly) Host.KeyCarry(target, destination);
+        else Move(target, HeadlessHost.CentreOf(destination));
+    }
 
     /// <summary>Holds the scanner and sweeps its red zone over the item, then lets go.</summary>
     public void Scan()
     {
+        if (Host.KeysOnly)
+        {
+            Host.KeyCarry(Scanner, Item);
+            return;
+        }
         var zone = Scanner.GetComponent<ScannerOnOff>()!.Detect!.LocalPosition;
         var item = HeadlessHost.CentreOf(Item);
         Move(Scanner, item - new Vector2(zone.X, zone.Y));

@@ -27,9 +27,10 @@ public sealed class Shopper
     public readonly PicturesSeen Pictures;
 
     /// <param name="ads">The answer to the ads question of a first start: "No", or "Yes" for house ads.</param>
-    public Shopper(MemoryStore store, int seed = 1, string ads = "No")
+    /// <param name="byKeys">Played with the keys alone from the first frame on (<see cref="ByKeys"/>).</param>
+    public Shopper(MemoryStore store, int seed = 1, string ads = "No", bool byKeys = false)
     {
-        Host = new HeadlessHost(s => GameScenes.CreateWorld(s), store, seed);
+        Host = new HeadlessHost(s => GameScenes.CreateWorld(s), store, seed) { KeysOnly = byKeys };
         Ads = ClosesAds.In(Host.World);
         Pictures = PicturesSeen.In(Host.World);
         AnswerTheAdsQuestion(ads);
@@ -45,6 +46,13 @@ public sealed class Shopper
 
     /// <summary>Plays with clicks alone: things are carried by a click, move buttons tapped on and off.</summary>
     public bool ByClicks { get; set; }
+
+    /// <summary>Plays with the keys alone (<see cref="HeadlessHost.KeysOnly"/>): no pointer from here on.</summary>
+    public bool ByKeys
+    {
+        get => Host.KeysOnly;
+        set => Host.KeysOnly = value;
+    }
 
     public World World => Host.World;
     public MemoryStore Store => Host.Store;

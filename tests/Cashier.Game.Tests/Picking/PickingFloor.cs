@@ -144,6 +144,18 @@ public sealed class PickingFloor
         var button = item.WorldPosition.X > 0 ? Screen.Right : Screen.Left;
         // The other way's button hides while a step the other way ends.
         Host.RunUntil(() => button.ActiveInHierarchy, 2f, $"the {button.Name} button");
+        if (Host.KeysOnly)
+        {
+            // Right and left run along the shelf, then walk a step where it ends.
+            var arrow = button == Screen.Right ? InputAction.Right : InputAction.Left;
+            for (var presses = 0; !InView(item); presses++)
+            {
+                if (presses == 60) throw new TimeoutException($"Item {item.Name} still out of view after {presses} presses.");
+                Host.Press(arrow);
+                Host.Frame(MoveButtonSteps.StepFrames);
+            }
+            return;
+        }
         if (ByClicks)
         {
             for (var taps = 0; !InView(item); taps++)
