@@ -27,7 +27,7 @@ public static class LoadingScreen
         };
         // Full when the gameplay screen comes: the hand-over wait and the push wait after it.
         Obj("Bar", card).At(0, -84).With(bar).With(new LoadingBar { bar = bar, seconds = LoadingScene.HandOverSeconds + 0.5f });
-        Text("Tip", "Tip: scan each item, then bag it.", SmallSize, card).At(0, -124)
+        Text("Tip", "Tip: no mouse? Arrows or the d-pad move the ring,\nEnter or A picks up and puts down, Esc or B: back.", SmallSize, card).At(0, -124)
             .With<Label>(l => l.Depth = 11);
         return screen;
     }

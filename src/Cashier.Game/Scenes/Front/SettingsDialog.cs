@@ -18,11 +18,12 @@ static class SettingsDialog
         var root = Obj("SettingsDialog", parent).Hidden().With(settings);
         Dimmer(root);
         var card = Card("Card", "Settings", FrontPictures.CardLarge, root);
+        Text("Keys", "Arrows or d-pad move, Enter or A press, Esc or B back", SmallSize, card).At(0, 136);
         settings.musicSteps = Row("Music", MusicY, card, settings.MusicDown, settings.MusicUp, settings.OnMusicStep);
         settings.effectsSteps = Row("Effects", EffectsY, card, settings.EffectsDown, settings.EffectsUp, settings.OnEffectsStep);
         Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -106).Hidden()
             .With<Label>(l => l.Color = Rgba.Hex("#D7263D")).Into(out settings.mutedNote);
-        var done = WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close);
+        var done = WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close).FocusFirst();
         root.ClosedOnBackBy(done);
         root.Raised(depth);
         return settings;
