@@ -68,10 +68,6 @@ public sealed partial class AdsManagerWrapper
 
     void Hide(BannerAd banner)
     {
-        if (!InitSucceded) return;
-        banner.hideRequested = true;
-        banner.isLoading = false;
-        if (banner.BannerView is { } view) World.Destroy(view);
-        banner.BannerView = null;
+        if (InitSucceded) banner.Hide();
     }
 }

@@ -59,6 +59,23 @@ public sealed partial class AdsManagerWrapper : Behaviour
         if (testDeviceIds.Count > 0) network.SetRequestConfiguration(testDeviceIds);
     }
 
+    /// <summary>House ads turned on in the settings: the network starts now if it never did, and hears the yes.</summary>
+    public void StartServing()
+    {
+        if (network.IsInitialized || network.IsStarting) network.SetHasUserConsent(true);
+        else initialize(true);
+    }
+
+    /// <summary>House ads turned off: whatever ad is up goes at once (without its reward), and none comes after.</summary>
+    public void StopEveryAd()
+    {
+        network.SetHasUserConsent(false);
+        if (_inter.overlay.IsOpen) _inter.overlay.OnClose();
+        RewardPanel.Withdraw();
+        _banner.Hide();
+        _rectBanner.Hide();
+    }
+
     void OnInitializationComplete(IReadOnlyList<AdapterStatus> adapters)
     {
         foreach (var adapter in adapters)
@@ -72,7 +89,7 @@ public sealed partial class AdsManagerWrapper : Behaviour
     {
         Log("Init Success");
         // The mediation layer hears the player's real answer, never a blanket yes.
-        network.SetHasUserConsent(AdNetwork.StoredConsent);
+        network.SetHasUserConsent(HouseAdsConsent.Given);
         _inter.Load();
         yield return Wait.Seconds(0.2f);
         _rewarded.Load();

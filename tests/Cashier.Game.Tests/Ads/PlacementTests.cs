@@ -47,9 +47,10 @@ public class PlacementTests : GameTest
     }
 
     [Fact]
-    public void With_no_video_ready_the_offer_says_so_for_a_moment()
+    public void With_no_video_ready_yet_the_offer_says_so_for_a_moment()
     {
-        var start = new FirstStart(FirstStart.AnsweredStore(yes: false));
+        // A yes on an earlier run, and the ad service not up yet.
+        var start = new FirstStart(FirstStart.AnsweredStore(yes: true));
         var button = new SceneObject("WatchVideo");
         var note = new SceneObject("NotReady", button);
         note.SetActive(false);

@@ -24,8 +24,9 @@ public sealed class ConsentScreen : Behaviour
         var store = Device.Store;
         if (store.GetInt(ProgressKeys.TermsShown) != 0)
         {
-            // The question was whether the game may show its ads: a No stands on every later start too.
-            if (store.GetInt(ProgressKeys.UserConsent) != 0) AdsManagerWrapper.Instance!.initialize(true);
+            // The question was whether the game may show its ads: a No stands on later starts too, until the
+            // player turns house ads on in the settings.
+            if (HouseAdsConsent.Given) AdsManagerWrapper.Instance!.initialize(true);
             StartLeaving();
         }
         else termsPanel.SetActive(true);
@@ -33,27 +34,18 @@ public sealed class ConsentScreen : Behaviour
 
     public void OnYes()
     {
-        Answer(1);
+        HouseAdsConsent.Keep(true);
         AdsManagerWrapper.Instance!.initialize(true);
         termsPanel.SetActive(false);
         if (World.ActiveSceneIndex == FirstSceneIndex) StartLeaving();
     }
 
-    /// <summary>No ad service, this run or any later one.</summary>
+    /// <summary>No ad service, until the player turns house ads on in the settings.</summary>
     public void OnNo()
     {
-        Answer(0);
+        HouseAdsConsent.Keep(false);
         termsPanel.SetActive(false);
         if (World.ActiveSceneIndex == FirstSceneIndex) StartLeaving();
-    }
-
-    static void Answer(int consent)
-    {
-        var store = Device.Store;
-        store.SetInt(ProgressKeys.UserConsent, consent);
-        store.SetInt(ProgressKeys.TermsShown, 1);
-        // Kept at once, so a player who quits during the leave step is not asked again.
-        store.Flush();
     }
 
     void StartLeaving()

@@ -1,5 +1,3 @@
-using Cashier.Game.Core;
-using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Ads;
@@ -43,9 +41,6 @@ public sealed class AdNetwork : Behaviour
     public bool Fills(string? adUnitId) =>
         IsInitialized && adUnitId is not null && adUnitId.Length > HouseUnitPrefix.Length
         && adUnitId.StartsWith(HouseUnitPrefix, StringComparison.Ordinal);
-
-    /// <summary>The player's stored answer, which every request carries.</summary>
-    public static bool StoredConsent => Device.Store.GetInt(ProgressKeys.UserConsent) != 0;
 
     void Started()
     {

@@ -6,6 +6,7 @@ namespace Cashier.Game.Ads;
 /// <summary>
 /// A banner format: a house banner drawn at a canvas edge, made from <see cref="viewTemplate"/> after a short
 /// load. Hiding destroys the view; a hide that comes while the banner still loads keeps it from appearing.
+/// Without the player's yes to house ads, none is shown.
 /// </summary>
 public sealed class BannerAd : Behaviour
 {
@@ -26,7 +27,7 @@ public sealed class BannerAd : Behaviour
         hideRequested = false;
         _position = position;
         _size = size;
-        if (isLoading || BannerView is not null) return;
+        if (isLoading || BannerView is not null || !HouseAdsConsent.Given) return;
         if (!network.Fills(AdUnitIds.Count > 0 ? AdUnitIds[0] : null))
         {
             World.Log.Debug("Banner: no fill; the ad network may not have started.");
@@ -34,6 +35,14 @@ public sealed class BannerAd : Behaviour
         }
         isLoading = true;
         StartSequence(LoadAfter(network.loadSeconds));
+    }
+
+    public void Hide()
+    {
+        hideRequested = true;
+        isLoading = false;
+        if (BannerView is { } view) World.Destroy(view);
+        BannerView = null;
     }
 
     // On real time: a banner asked for by a dialog that stops the clock still arrives.

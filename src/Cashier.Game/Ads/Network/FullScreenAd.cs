@@ -37,15 +37,16 @@ public abstract class FullScreenAd : Behaviour
         Invoke(LoadFinished, network.loadSeconds);
     }
 
-    public bool IsAvailable() => _loaded;
+    /// <summary>Loaded, and the player still says yes to house ads.</summary>
+    public bool IsAvailable() => _loaded && HouseAdsConsent.Given;
 
     /// <summary>
-    /// Shows the loaded ad, if any, unless another ad is on screen or a level's result card is up (the card
+    /// Shows the loaded ad, if any and the player says yes to house ads, unless another ad is on screen or a level's result card is up (the card
     /// is the player's moment); a rewarded format runs <paramref name="reward"/> once watched to the end.
     /// </summary>
     protected void Present(Action? reward)
     {
-        if (!_loaded || overlay.IsOpen || GamePlayScene.Instance is { ShowsResult: true }) return;
+        if (!IsAvailable() || overlay.IsOpen || GamePlayScene.Instance is { ShowsResult: true }) return;
         _loaded = false;
         _reward = reward;
         if (AdsManagerWrapper.Instance is { } service) service.AdShown = true;
@@ -80,7 +81,7 @@ public abstract class FullScreenAd : Behaviour
         if (network.Fills(unit))
         {
             _loaded = true;
-            World.Log.Debug($"{Kind}: loaded '{unit}', personalised: no, consent stored: {(AdNetwork.StoredConsent ? "yes" : "no")}.");
+            World.Log.Debug($"{Kind}: loaded '{unit}', personalised: no, consent stored: {(HouseAdsConsent.Given ? "yes" : "no")}.");
             return;
         }
         World.Log.Debug($"{Kind}: no fill for '{unit}'.");

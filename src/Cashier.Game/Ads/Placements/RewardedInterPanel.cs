@@ -44,6 +44,15 @@ public sealed class RewardedInterPanel : Behaviour
         Owner.SetActive(false);
     }
 
+    /// <summary>House ads turned off while the offer counts down: it closes without an ad, ready to count from 5.</summary>
+    public void Withdraw()
+    {
+        if (!Owner.ActiveSelf) return;
+        StopSequence(_countdown);
+        i = StartSeconds;
+        Owner.SetActive(false);
+    }
+
     static string[] MakeTexts()
     {
         var texts = new string[StartSeconds + 1];

@@ -1,3 +1,4 @@
+using Cashier.Game.Ads;
 using Cashier.Game.Content;
 using Cashier.Game.Screens;
 using Cashier.Runtime;
@@ -6,10 +7,13 @@ using static Cashier.Game.Scenes.FrontParts;
 
 namespace Cashier.Game.Scenes;
 
-/// <summary>The settings dialog the title, the level list and the pause dialog share: the music and effects volumes.</summary>
+/// <summary>
+/// The settings dialog the title, the level list, the pause dialog and the market share: the music and effects
+/// volumes, and the answer to house ads.
+/// </summary>
 static class SettingsDialog
 {
-    const float MeterX = 52, StepPitch = 40, MusicY = 78, EffectsY = -36;
+    const float MeterX = 52, StepPitch = 40, MusicY = 86, EffectsY = 6, AdsY = -74;
 
     /// <summary>The dialog, hidden, drawn <paramref name="depth"/> steps over the screen it belongs to.</summary>
     public static SoundSettings Build(SceneObject parent, int depth)
@@ -21,12 +25,24 @@ static class SettingsDialog
         Text("Keys", "Arrows or d-pad move, Enter or A press, Esc or B back", SmallSize, card).At(0, 136);
         settings.musicSteps = Row("Music", MusicY, card, settings.MusicDown, settings.MusicUp, settings.OnMusicStep);
         settings.effectsSteps = Row("Effects", EffectsY, card, settings.EffectsDown, settings.EffectsUp, settings.OnEffectsStep);
-        Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -106).Hidden()
+        Text("Muted", "The sound switch is off: nothing plays.", SmallSize, card).At(0, -124).Hidden()
             .With<Label>(l => l.Color = Rgba.Hex("#D7263D")).Into(out settings.mutedNote);
-        var done = WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -166).OnClick(settings.Close).FocusFirst();
+        AdsRow(card);
+        var done = WideButton("Done", "Done", UiPictures.ButtonGreen, card, 240).At(0, -186).OnClick(settings.Close).FocusFirst();
         root.ClosedOnBackBy(done);
         root.Raised(depth);
         return settings;
+    }
+
+    /// <summary>"House ads  On  [Turn off]": the first start's answer, shown and changed.</summary>
+    static void AdsRow(SceneObject card)
+    {
+        var ads = new AdsSwitch();
+        var row = Obj("Ads", card).At(0, AdsY).With(ads);
+        Text("Label", "House ads", BodySize, row).At(-170, 0).With<Label>(l => l.Bold = true);
+        Text("State", AdsSwitch.OffText, BodySize, row).At(-20, 0).With<Label>(l => l.Bold = true).Into(out ads.state);
+        SmallButton("Switch", AdsSwitch.TurnOnText, row).At(150, 0).OnClick(ads.Switch);
+        ads.action = row.FindPath("Switch/Label")!.GetComponent<Label>()!;
     }
 
     /// <summary>"Music  [-] ▮▮▮▮▮ [+]": five steps rising left to right, each tappable.</summary>

@@ -1,6 +1,7 @@
 using Cashier.Game.Content;
 using Cashier.Game.Market;
 using Cashier.Game.Picking;
+using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
 
@@ -11,7 +12,7 @@ static class MarketCharacters
 {
     const float TileY = -198, ColumnStep = 92, TileScale = 0.9f;
 
-    public static void Build(SceneObject side, SceneObject offer)
+    public static void Build(SceneObject side, SceneObject offer, SoundSettings settings)
     {
         Text("Heading", "Your customer", HeadingSize, side).At(0, -70).With<Label>(l => { l.Bold = true; l.Depth = 2; });
         var whoComes = Text("WhoComes", "", SmallSize, side).At(0, -104).With<Label>(l => l.Depth = 2);
@@ -34,8 +35,9 @@ static class MarketCharacters
             Panel = offer,
         };
         choice.With(unlock);
-        // The video button shows the rewarded video; the character is unlocked once it is watched to the end.
-        HouseAdVideoButton.Wire(unlock.WatchVideoBtn, unlock.UnlockItemCallBack, 130, 65);
+        // The video button shows the rewarded video; the character is unlocked once it is watched to the end. With
+        // house ads refused, the way to turn them on stands under the offer's card.
+        HouseAdVideoButton.Wire(unlock.WatchVideoBtn, unlock.UnlockItemCallBack, 130, 65, settings, -186);
     }
 
     static SceneObject Tile(SceneObject parent, string id, CharacterLook look, float x, CharacterMarks marks)

@@ -15,6 +15,7 @@ namespace Cashier.Game.Scenes;
 public static class MarketPanel
 {
     public const float SideX = -405, ItemsX = 210, CardsY = -40;
+    const int SettingsDepth = 40;
 
     /// <summary>Builds the hidden "Market" object under the mode screen; its Back gives the screen's background back.</summary>
     public static SceneObject Build(SceneObject parent, GameModeScene modeScreen)
@@ -32,7 +33,8 @@ public static class MarketPanel
         var side = Sprite("Shop", MarketPictures.SideCard, market).At(SideX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
         MarketUpgrades.Build(side, coins, noCoins);
         var offer = MarketDialogs.CharacterOffer(market);
-        MarketCharacters.Build(side, offer);
+        // Over the offer: the locked customer's video needs house ads, which the settings turn on.
+        MarketCharacters.Build(side, offer, SettingsDialog.Build(market, SettingsDepth));
         var items = Sprite("Items", MarketPictures.ItemsCard, market).At(ItemsX, CardsY).With<SpriteWidget>(s => s.Depth = 1);
         MarketItems.Build(items, coins, noCoins, modeScreen);
         return market;
