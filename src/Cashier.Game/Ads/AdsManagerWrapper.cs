@@ -1,3 +1,4 @@
+using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Ads;
@@ -43,6 +44,7 @@ public sealed partial class AdsManagerWrapper : Behaviour
             return;
         }
         Instance = this;
+        FullScreenCover.Answer = static () => Instance is { FullScreenAdOpen: true };
         World.DontDestroyOnLoad(Owner);
     }
 

@@ -34,12 +34,12 @@ public sealed partial class CustomerManager
         switch (ConstantsClass.GameMode)
         {
             case PlayMode.Free:
-                GameManager.ResetReadPositions();
+                ReadPositions.ResetAll();
                 PassResult(level, e, t);
                 break;
             case PlayMode.Normal when level < LevelTable.FirstTwoVisitLevel:
                 if (GameManager.GameCustomer != 0) break;
-                GameManager.ResetReadPositions();
+                ReadPositions.ResetAll();
                 PassResult(level, e, t);
                 break;
             case PlayMode.Normal when GameManager.GameCustomer == 0:
@@ -58,7 +58,7 @@ public sealed partial class CustomerManager
         Live.Game.firstCustomerTakings = takings;
         MenuManager.Running.PushMenu(GameManager.GameState.NewLevel);
         GameManager.GameCustomer = 1;
-        GameManager.ResetReadPositions();
+        ReadPositions.ResetAll();
     }
 
     /// <summary>

@@ -65,7 +65,7 @@ public sealed partial class CustomerManager : Behaviour
         // A failed level leaves the read positions where the customer left off; every first visit
         // starts from the top of the list, or the next level would read past its end.
         if (GameManager.GameCustomer != 0) return;
-        GameManager.ResetReadPositions();
+        ReadPositions.ResetAll();
         Live.Game.firstCustomerTakings = 0f;
     }
 

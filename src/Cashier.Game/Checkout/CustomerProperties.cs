@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Content;
+using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Runtime;
 
@@ -52,8 +53,8 @@ public sealed partial class CustomerProperties : Behaviour
     /// <summary>Read position in the level's item list, shared by every customer.</summary>
     public static int counter
     {
-        get => PerWorld<CustomerProperties, int>.Value;
-        set => PerWorld<CustomerProperties, int>.Value = value;
+        get => ReadPosition<CustomerProperties>.Value;
+        set => ReadPosition<CustomerProperties>.Value = value;
     }
 
     InverseDigitalClock Clock => timer!.GetComponent<InverseDigitalClock>()!;
@@ -158,7 +159,7 @@ public sealed partial class CustomerProperties : Behaviour
     public void GenerateItem()
     {
         scanner?.GetComponent<Drag>()?.Enabled = false;
-        var id = Core.GameManager.ItemsArray[counter];
+        var id = GameManager.ItemsArray[counter];
         counter++;
         var screen = Live.Screen;
         var picture = screen.TotalSprites[id];

@@ -1,4 +1,3 @@
-using Cashier.Game.Ads;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Core;
@@ -42,7 +41,7 @@ public sealed class Fading : Behaviour
         alpha = Math.Clamp(alpha + fadeSpeed * fadeDir * Time.RealDeltaTime, 0f, 1f);
         // At rest it is invisible: nothing to draw. A full-screen ad lies above every screen and its own
         // veil dims what is under it: the dip goes on under the ad but is not drawn over it.
-        if (alpha <= 0f || AdsManagerWrapper.Instance is { FullScreenAdOpen: true }) return;
+        if (alpha <= 0f || FullScreenCover.IsOpen) return;
         gui.Color = gui.Color.WithAlpha(alpha);
         gui.Depth = drawDepth;
         if (fadeOutTexture is not null) gui.DrawTexture(0, 0, gui.ScreenWidth, gui.ScreenHeight, fadeOutTexture);

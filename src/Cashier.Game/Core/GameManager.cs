@@ -1,5 +1,3 @@
-using Cashier.Game.Checkout;
-using Cashier.Game.Packing;
 using Cashier.Game.Platform;
 using Cashier.Runtime;
 
@@ -152,14 +150,7 @@ public sealed class GameManager : Singleton<GameManager>
     public static void ResetRunCounters()
     {
         GameCustomer = 0;
-        ResetReadPositions();
-    }
-
-    /// <summary>The checkout's and the packing screen's read positions in the level's item list, back at the top.</summary>
-    public static void ResetReadPositions()
-    {
-        CustomerProperties.counter = 0;
-        PackingScene.counter = 0;
+        ReadPositions.ResetAll();
     }
 
     /// <summary>The manager's own listener; further subsystems subscribe beside it.</summary>

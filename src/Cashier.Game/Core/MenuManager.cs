@@ -1,6 +1,4 @@
 using System.Numerics;
-using Cashier.Game.Levels;
-using Cashier.Game.Screens;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 

@@ -90,8 +90,8 @@ public sealed partial class PackingScene : BaseMenu
     /// <summary>Read position in the shopping list for the queue pictures; carries over from visit to visit.</summary>
     public static int counter
     {
-        get => PerWorld<PackingScene, int>.Value;
-        set => PerWorld<PackingScene, int>.Value = value;
+        get => ReadPosition<PackingScene>.Value;
+        set => ReadPosition<PackingScene>.Value = value;
     }
 
     const int ClearedGifts = 10;

@@ -1,4 +1,3 @@
-using Cashier.Game.Screens;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Platform;
@@ -16,11 +15,20 @@ public static class Device
     public static IAudioDevice Audio => Host.Audio;
     public static bool IsPhone => Host.Platform.IsPhone;
 
-    /// <summary>Opens a page in the browser; when that cannot be done, the page notice says so with the address.</summary>
+    /// <summary>Opens a page in the browser; when that cannot be done, <see cref="PageNotOpened"/> is told the address.</summary>
     public static void OpenUrl(string url)
     {
-        if (!Host.Platform.OpenUrl(url)) PageNotice.Instance?.Show(url);
+        if (!Host.Platform.OpenUrl(url)) PageNotOpened?.Invoke(url);
     }
+
+    /// <summary>What tells the player a page could not be opened (the page notice answers), in the running world.</summary>
+    public static Action<string>? PageNotOpened
+    {
+        get => PerWorld<PageNotOpenedKey, Action<string>>.Value;
+        set => PerWorld<PageNotOpenedKey, Action<string>>.Value = value;
+    }
+
+    sealed class PageNotOpenedKey;
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Host.Platform.Quit();

@@ -1,3 +1,4 @@
+using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Screens;
@@ -8,20 +9,14 @@ namespace Cashier.Game.Screens;
 /// </summary>
 public sealed class PageNotice : Behaviour
 {
-    public static PageNotice? Instance
-    {
-        get => PerWorld<PageNotice, PageNotice>.Value;
-        set => PerWorld<PageNotice, PageNotice>.Value = value;
-    }
-
     public SceneObject? panel;
     public Label? address;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Device.PageNotOpened = Show;
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (Device.PageNotOpened == Show) Device.PageNotOpened = null;
     }
 
     public void Show(string url)

@@ -10,8 +10,7 @@ namespace Cashier.Desktop.Tests.Drawing;
 /// The pictures on a real graphics device: small ones packed onto atlas pages read back exactly as painted, their
 /// edges copied outward; the droppable ones keep textures of their own; a new density swaps pages without a gap.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class PictureTexturesTests(VirtualScreen screen)
+public sealed class PictureTexturesTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     /// <summary>Every pixel different, from the name and the place, so a shifted or borrowed pixel shows.</summary>
     sealed class Patterns : IPictureSource

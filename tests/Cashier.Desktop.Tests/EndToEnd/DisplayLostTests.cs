@@ -12,9 +12,8 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// <summary>
 /// The X server ended under a running game (a logout), moments after an item was bought and the locked customer
 /// unlocked by watching the video: both are in the progress file, and the window's size in the settings.
-/// Its X server is its own, but it runs with the other window tests: the headless twins take turns.
+/// Its X server is its own: the test ends it.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class DisplayLostTests
 {
     const int Item = 20;

@@ -16,8 +16,7 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// packing screen and a result card, a level played in between with the mouse; a frame of what follows
 /// each press is saved through F12.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelper output)
+public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>
 {
     [Fact]
     public void Escape_on_every_screen_of_a_level_leaves_the_player_a_way_on()

@@ -10,8 +10,7 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// The real window on the virtual screen, played with synthetic mouse clicks from the first screen to the
 /// picking floor and its shopping list, with a frame of every screen saved through the game's own F12.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper output)
+public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>
 {
     [Fact]
     public void A_newcomer_clicks_from_the_ads_question_to_the_picking_floor_and_picks_there_and_every_screen_is_drawn()

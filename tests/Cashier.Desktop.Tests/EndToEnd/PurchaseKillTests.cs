@@ -11,8 +11,7 @@ namespace Cashier.Desktop.Tests.EndToEnd;
 /// An item bought in the real window's market, then the game killed outright or hung up on (its terminal
 /// closed) a moment later: the item and its payment are in the progress file either way.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class PurchaseKillTests(VirtualScreen screen)
+public sealed class PurchaseKillTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     const int Item = 20;
     const int Coins = 1000;

@@ -29,9 +29,10 @@ public sealed class WindowPlay : IDisposable
             file.Flush();
         }
         Mouse = new SyntheticMouse(screen.Display);
-        Shots = new ScreenShots(Mouse, _folder);
-        Game = GameProcess.Start(screen.Display, "--store", Store, "--shots", Shots.Folder, "--report-steps",
+        var shots = _folder.File("shots");
+        Game = GameProcess.Start(screen.Display, "--store", Store, "--shots", shots, "--report-steps",
             "--seed", HeadlessTwin.Seed.ToString(CultureInfo.InvariantCulture));
+        Shots = new ScreenShots(Mouse, Game, shots);
         try
         {
             Twin = new HeadlessTwin(Game, progress);

@@ -7,8 +7,7 @@ namespace Cashier.Desktop.Tests.Reliability;
 /// The game with no sound card at all (OpenAL finds no backend): silence after one line, the run goes on and ends
 /// cleanly; with no display either, the display's one line and exit code 1 come first, and nothing about audio.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class NoDevicesTests(VirtualScreen screen) : IDisposable
+public sealed class NoDevicesTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

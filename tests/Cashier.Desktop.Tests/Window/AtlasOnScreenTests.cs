@@ -9,8 +9,7 @@ namespace Cashier.Desktop.Tests.Window;
 /// Real screens drawn in the window with the small pictures on atlas pages and again each from a texture of its own:
 /// the same frame of the same play, so a picture that bled into its neighbour, lost its edge or moved shows.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class AtlasOnScreenTests(VirtualScreen screen) : IDisposable
+public sealed class AtlasOnScreenTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

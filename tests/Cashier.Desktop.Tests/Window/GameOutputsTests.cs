@@ -10,8 +10,7 @@ namespace Cashier.Desktop.Tests.Window;
 /// at all, test outputs into a pipe nobody reads. None of them stops the game or keeps it from quitting, and
 /// nothing of it lands in the folder it was started from.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class GameOutputsTests(VirtualScreen screen) : IDisposable
+public sealed class GameOutputsTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

@@ -12,6 +12,7 @@ public sealed class GameProcess : IDisposable
     readonly StringBuilder _output = new();
     readonly StringBuilder _errors = new();
     readonly BlockingCollection<StepReport> _steps = [];
+    bool _errorsEnded;
 
     GameProcess(Process process)
     {
@@ -22,7 +23,15 @@ public sealed class GameProcess : IDisposable
             else if (StepReport.TryParse(e.Data, out var step)) _steps.Add(step);
             else lock (_output) _output.AppendLine(e.Data);
         };
-        process.ErrorDataReceived += (_, e) => { lock (_errors) if (e.Data is not null) _errors.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            lock (_errors)
+            {
+                if (e.Data is null) _errorsEnded = true;
+                else _errors.AppendLine(e.Data);
+                Monitor.PulseAll(_errors);
+            }
+        };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
@@ -108,13 +117,15 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>Waits for the game to say <paramref name="text"/> on its standard error: each line it writes is looked at as it comes.</summary>
     public void WaitForError(string text)
     {
-        while (!Errors.Contains(text, StringComparison.Ordinal))
-        {
-            if (_process.HasExited) throw new InvalidOperationException($"The game ended before saying '{text}': {Errors}");
-            Thread.Sleep(50);
-        }
+        lock (_errors)
+            while (!_errors.ToString().Contains(text, StringComparison.Ordinal))
+            {
+                if (_errorsEnded) throw new InvalidOperationException($"The game ended before saying '{text}': {_errors}");
+                Monitor.Wait(_errors);
+            }
     }
 
     /// <summary>The window's next frame, when it was started with --report-steps; waits for it to be drawn.</summary>

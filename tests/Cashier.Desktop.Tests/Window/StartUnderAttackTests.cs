@@ -7,8 +7,7 @@ namespace Cashier.Desktop.Tests.Window;
 /// The real game started on a save under attack (the ones that used to crash or stall the start): the window
 /// opens and draws, the game closes cleanly, and the save still holds what it held.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class StartUnderAttackTests(VirtualScreen screen) : IDisposable
+public sealed class StartUnderAttackTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

@@ -3,12 +3,16 @@ using System.Diagnostics;
 namespace Cashier.Desktop.Tests.Window;
 
 /// <summary>
-/// The display the window tests open their windows on: the session's own when DISPLAY is set,
-/// otherwise an Xvfb started here on a free display number and stopped when the tests end.
+/// The display a window test class opens its windows on. Without DISPLAY, an Xvfb of the class's own, started
+/// for it and stopped after it, so window classes run side by side; in a desktop session, the session's display,
+/// which one class at a time takes (their mice and windows would cross).
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
+    static readonly SemaphoreSlim SessionTurn = new(1, 1);
+
     readonly Process? _xvfb;
+    readonly bool _sessionTurn;
 
     public VirtualScreen() : this(sessionFirst: true) { }
 
@@ -17,16 +21,12 @@ public sealed class VirtualScreen : IDisposable
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
         if (sessionFirst && !string.IsNullOrEmpty(existing))
         {
+            SessionTurn.Wait();
+            _sessionTurn = true;
             Display = existing;
             return;
         }
-        for (var n = 90; n < 190 && _xvfb is null; n++)
-        {
-            if (InUse(n)) continue;
-            _xvfb = TryStart(n);
-            if (_xvfb is not null) Display = $":{n}";
-        }
-        if (_xvfb is null) throw new InvalidOperationException("Could not start Xvfb on any display from :90 to :189 (is the xvfb package installed?).");
+        (_xvfb, Display) = Start();
     }
 
     public string Display { get; } = "";
@@ -42,46 +42,29 @@ public sealed class VirtualScreen : IDisposable
         _xvfb.WaitForExit();
     }
 
-    /// <summary>A display whose lock names a live process is taken; a stale lock Xvfb clears itself.</summary>
-    static bool InUse(int n)
-    {
-        var lockFile = $"/tmp/.X{n}-lock";
-        if (!File.Exists(lockFile)) return false;
-        try { return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}"); }
-        catch (IOException) { return true; }
-    }
-
-    static Process? TryStart(int n)
+    /// <summary>Xvfb on a display number it picks itself among the free ones, and tells once it takes connections.</summary>
+    static (Process, string) Start()
     {
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { $":{n}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         Process process;
         // It is asked to end with SIGTERM when the tests are done.
         StopSignals.LetThroughOnThisThread();
         try { process = Process.Start(start)!; }
         catch (System.ComponentModel.Win32Exception e) { throw new InvalidOperationException("Xvfb is not installed: install the xvfb package, or run the tests in a desktop session.", e); }
         process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
-        while (!File.Exists($"/tmp/.X11-unix/X{n}"))
-        {
-            if (process.HasExited) return null; // someone took the number first
-            Thread.Sleep(50);
-        }
-        return process;
+        var number = process.StandardOutput.ReadLine();
+        if (string.IsNullOrWhiteSpace(number)) throw new InvalidOperationException("Xvfb ended before it took a display.");
+        return (process, ":" + number.Trim());
     }
 
     public void Dispose()
     {
+        if (_sessionTurn) SessionTurn.Release();
         if (_xvfb is null) return;
         // Asked to stop (not killed), Xvfb removes its lock file and socket.
         if (!_xvfb.HasExited) UnixSignals.Send(_xvfb.Id, UnixSignals.Terminate);
         _xvfb.WaitForExit();
         _xvfb.Dispose();
     }
-}
-
-[CollectionDefinition(Name)]
-public sealed class WindowCollection : ICollectionFixture<VirtualScreen>
-{
-    public const string Name = "Window";
 }

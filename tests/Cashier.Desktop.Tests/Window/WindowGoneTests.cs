@@ -9,8 +9,7 @@ namespace Cashier.Desktop.Tests.Window;
 /// The window taken from under the game by another program, or closed through the window manager: each way
 /// the game ends with the run's progress and the window's last size kept.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class WindowGoneTests(VirtualScreen screen) : IDisposable
+public sealed class WindowGoneTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

@@ -5,8 +5,7 @@ using Cashier.Desktop.Tests.Storage;
 namespace Cashier.Desktop.Tests.Window;
 
 /// <summary>The window as a player leaves it: its size, place and full screen are there again at the next start, under its own icon.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class WindowKeptTests(VirtualScreen screen) : IDisposable
+public sealed class WindowKeptTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly TempFolder _folder = new();
 

@@ -11,20 +11,19 @@ public sealed class WindowManager : IDisposable
 
     public static WindowManager Start(string display)
     {
+        // It announces itself on the root window once it manages the screen: listened for before it starts,
+        // from the root's first listing on (printed as the listener starts to follow its changes).
+        using var root = DisplayEvents.Listen(display, "xprop", "-root", "-spy");
+        if (!root.WaitFor(_ => true)) throw new InvalidOperationException("xprop could not follow the root window.");
         var start = new ProcessStartInfo("openbox") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = display;
         var process = Process.Start(start) ?? throw new InvalidOperationException("openbox did not start.");
-        // It announces itself on the root window once it manages the screen.
-        for (var look = 0; look < 200 && !Announced(display); look++)
-        {
-            if (process.HasExited) throw new InvalidOperationException("openbox ended at once: " + process.StandardError.ReadToEnd());
-            Thread.Sleep(50);
-        }
+        process.EnableRaisingEvents = true;
+        process.Exited += (_, _) => root.Stop();
+        if (process.HasExited || !root.WaitFor(line => line.StartsWith("_NET_SUPPORTING_WM_CHECK(WINDOW): window id", StringComparison.Ordinal)))
+            throw new InvalidOperationException("openbox ended before it managed the screen: " + process.StandardError.ReadToEnd());
         return new WindowManager(process);
     }
-
-    static bool Announced(string display) =>
-        CommandLine.Run(display, "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Output.Contains("window id", StringComparison.Ordinal);
 
     public void Dispose()
     {

@@ -5,8 +5,7 @@ using SkiaSharp;
 
 namespace Cashier.Desktop.Tests.Window;
 
-[Collection(WindowCollection.Name)]
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : IClassFixture<VirtualScreen>, IDisposable
 {
     readonly VirtualScreen _screen;
     readonly TempFolder _folder = new();
