@@ -1,4 +1,3 @@
-using Cashier.Game.Levels;
 using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests;
@@ -15,31 +14,30 @@ public class BackKeyTests : GameTest
     const GameState Picking = GameState.PickingScene;
 
     /// <summary>The main menu up, then <paramref name="pushed"/> pushed one after another.</summary>
-    static TestGame Reach(GameState[] pushed, bool levelRunning = false)
+    static TestGame Reach(GameState[] pushed)
     {
         var game = TestGame.AtMainMenu();
         game.Push(pushed);
-        if (levelRunning) GamePlayScene.Instance!.LevelLogic!.SetActive(true);
         return game;
     }
 
     // What each real screen does with the key is tested on the real screens; here, the way back when
     // the screen on top leaves the key to the menu manager, and that a screen that takes it keeps it.
-    public static TheoryData<string, GameState[], bool, GameState[]> Cases => new()
+    public static TheoryData<string, GameState[], GameState[]> Cases => new()
     {
-        { "main menu alone: the exit dialog", [], false, [Menu, Exit] },
-        { "exit dialog: back to the menu", [Exit], false, [Menu] },
-        { "mode screen: back to the menu", [Mode], false, [Menu] },
-        { "loading: back to the mode screen", [Mode, Loading], false, [Menu, Mode] },
-        { "packing takes the key: it stays", [Mode, Loading, Normal, Packing], true, [Menu, Mode, Loading, Normal, Packing] },
-        { "picking takes the key: it stays", [Mode, Loading, Normal, Picking], false, [Menu, Mode, Loading, Normal, Picking] },
+        { "main menu alone: the exit dialog", [], [Menu, Exit] },
+        { "exit dialog: back to the menu", [Exit], [Menu] },
+        { "mode screen: back to the menu", [Mode], [Menu] },
+        { "loading: back to the mode screen", [Mode, Loading], [Menu, Mode] },
+        { "packing takes the key: it stays", [Mode, Loading, Normal, Packing], [Menu, Mode, Loading, Normal, Packing] },
+        { "picking takes the key: it stays", [Mode, Loading, Normal, Picking], [Menu, Mode, Loading, Normal, Picking] },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_back_key_navigates_in_the_frame_it_goes_down(string situation, GameState[] pushed, bool levelRunning, GameState[] after)
+    public void The_back_key_navigates_in_the_frame_it_goes_down(string situation, GameState[] pushed, GameState[] after)
     {
-        var game = Reach(pushed, levelRunning);
+        var game = Reach(pushed);
 
         game.Host.Back();
 

@@ -1,5 +1,4 @@
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -31,17 +30,6 @@ public class TestScreen : BaseMenu
     public override void MenuDidDisappear() => log?.Lines.Add(state + " did disappear");
 }
 
-/// <summary>
-/// Stands in for a gameplay screen: when shown it makes its gameplay record the live gameplay screen.
-/// The record sits on an object that is never shown, so only its level objects' flag matters.
-/// </summary>
-public sealed class GameplayStandIn : TestScreen
-{
-    public GamePlayScene? gameplay;
-
-    protected override void OnEnable() => GamePlayScene.Instance = gameplay;
-}
-
 /// <summary>One screen template of a test scene, built under the camera.</summary>
 public delegate BaseMenu ScreenMaker(SceneObject camera, HookLog log);
 
@@ -55,29 +43,18 @@ public static class Screens
         return screen;
     };
 
-    /// <summary>A gameplay screen whose level objects are off until a level runs.</summary>
-    public static ScreenMaker Gameplay(GameState state) => (camera, log) =>
-    {
-        Obj(state.ToString(), camera).Hidden()
-            .With(new GameplayStandIn { state = state, log = log })
-            .Into(out GameplayStandIn screen);
-        var record = Obj("GameplayRecord").Hidden();
-        screen.gameplay = record.AddComponent(new GamePlayScene { state = state, LevelLogic = Obj("LevelLogic", record).Hidden() });
-        return screen;
-    };
-
     /// <summary>Every state the game shows, with the popup flags the game uses.</summary>
     public static ScreenMaker[] Game =>
     [
         Plain(GameState.MainMenuScene),
         Plain(GameState.Loading),
         Plain(GameState.GameModeScene),
-        Gameplay(GameState.GamePlaySceneNormal),
-        Gameplay(GameState.GamePlaySceneFree),
+        Plain(GameState.GamePlaySceneNormal),
+        Plain(GameState.GamePlaySceneFree),
         Plain(GameState.ExitPanel, popup: true),
         Plain(GameState.PackingScene, popup: true, keepsBack: true),
         Plain(GameState.PickingScene, popup: true, keepsBack: true),
-        Gameplay(GameState.NewLevel),
+        Plain(GameState.NewLevel),
     ];
 }
 

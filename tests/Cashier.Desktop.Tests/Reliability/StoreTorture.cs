@@ -3,14 +3,12 @@ using System.Diagnostics;
 namespace Cashier.Desktop.Tests.Reliability;
 
 /// <summary>
-/// The store's kill-test child (bench/Cashier.StoreTorture): found beside this build, or built once when missing.
+/// The store's kill-test child (tests/Cashier.StoreTorture), built with the tests as a project they reference.
 /// </summary>
 static class StoreTorture
 {
-    static readonly Lazy<string> Built = new(Locate);
-
-    /// <summary>The child's program, built first when missing.</summary>
-    public static string Dll => Built.Value;
+    /// <summary>The child's program, beside the tests' own.</summary>
+    public static string Dll => Path.Combine(AppContext.BaseDirectory, "Cashier.StoreTorture.dll");
 
     public static Process Start(string storePath) => Process.Start(StartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [], storePath))!;
 
@@ -36,22 +34,5 @@ static class StoreTorture
         start.ArgumentList.Add(Dll);
         start.ArgumentList.Add(storePath);
         return start;
-    }
-
-    static string Locate()
-    {
-        var project = Path.Combine(Repository.Root, "bench", "Cashier.StoreTorture");
-        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name; // bin/<configuration>/net10.0
-        var dll = Path.Combine(project, "bin", configuration, "net10.0", "Cashier.StoreTorture.dll");
-        if (File.Exists(dll)) return dll;
-        var build = Process.Start(new ProcessStartInfo("dotnet", ["build", project, "-c", configuration, "-v", "q"])
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-        })!;
-        var output = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        if (build.ExitCode != 0 || !File.Exists(dll)) throw new InvalidOperationException($"Could not build the kill-test child:\n{output}");
-        return dll;
     }
 }

@@ -1,11 +1,11 @@
 using System.Numerics;
 
-namespace Cashier.Art.Tests.Sounds;
+namespace Cashier.Art.Sounds;
 
 /// <summary>The numbers we judge a clip by, since nobody here can listen to it.</summary>
-readonly record struct PcmStats(double Seconds, double PeakDb, double RmsDb, double CentroidHz)
+public readonly record struct PcmStats(double Seconds, double PeakDb, double RmsDb, double CentroidHz)
 {
-    const double Rate = 44100, FullScale = 32768;
+    const double Rate = SoundSynth.SampleRate, FullScale = 32768;
 
     public static PcmStats Of(short[] pcm)
     {

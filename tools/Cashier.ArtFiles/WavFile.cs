@@ -1,4 +1,4 @@
-namespace Cashier.Art.Tests.Sounds;
+namespace Cashier.ArtFiles;
 
 /// <summary>Writes mono 16-bit PCM as a plain RIFF wave file, so the clips can be listened to outside the game.</summary>
 static class WavFile
