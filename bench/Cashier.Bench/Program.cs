@@ -4,10 +4,12 @@ using Cashier.Bench.Play;
 using Cashier.Desktop.Demo;
 using Cashier.Runtime;
 
-// dotnet run -c Release --project bench/Cashier.Bench -- [all|bare|demo|game|title|checkout|picking|packing|level|monkey] [count] [runs]
+// dotnet run -c Release --project bench/Cashier.Bench -- [all|bare|demo|game|title|checkout|picking|packing|level|monkey|background] [count] [runs]
 //   all (default): every window run in its own process, side by side with the bare window, each `runs` times (3)
 //   taking turns, the medians tabled; then the headless level, the median of five runs.
-//   count: measured frames of a window run, levels of a headless run, or simulated hours of the monkey.
+//   background: the bare window and the title focused, unfocused and minimised, under a window manager.
+//   count: measured frames of a window run, levels of a headless run, simulated hours of the monkey, or seconds of each
+//   background state.
 var mode = args.Length > 0 ? args[0] : "all";
 int? count = args.Length > 1 && int.TryParse(args[1], out var n) && n > 0 ? n : null;
 var runs = args.Length > 2 && int.TryParse(args[2], out var r) && r > 0 ? r : 3;
@@ -37,10 +39,12 @@ switch (mode)
         return 0;
     case "monkey":
         return MonkeyRun.Run(hours: count ?? 10);
+    case "background":
+        return BackgroundRun.Run(seconds: count ?? 20, runs);
 }
 if (!windows.Contains(mode))
 {
-    Console.Error.WriteLine("usage: Cashier.Bench [all|" + string.Join('|', windows) + "|level|monkey] [count]");
+    Console.Error.WriteLine("usage: Cashier.Bench [all|" + string.Join('|', windows) + "|level|monkey|background] [count]");
     return 2;
 }
 

@@ -20,6 +20,9 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     readonly IPictureSource _pictures;
     readonly HostOptions _options;
     bool _wasInBackground;
+    readonly BackgroundHold _hold = new();
+    /// <summary>Held still, the window system asked for the window's pixels: this frame is drawn though nothing moved.</summary>
+    bool _redraw;
     readonly DesktopInput _input;
     TextFonts? _fonts;
     SpriteDrawer? _drawer;
@@ -222,9 +225,17 @@ public class CashierGame : Microsoft.Xna.Framework.Game
     /// <summary>Ends the game at the next frame, saving progress; safe from any thread (a signal handler).</summary>
     public void RequestQuit() => _quitRequested = true;
 
+    /// <summary>Held still, the loop wakes at least this often (a quit asked from a signal waits no longer than this).</summary>
+    const int HeldWakeMilliseconds = 250;
+
     protected override void Update(GameTime gameTime)
     {
         if (_quitRequested) Exit();
+        if (_hold.Holds(focused: !_wasInBackground, SdlWindowEvents.Minimised(Window.Handle)))
+        {
+            HoldStill();
+            return;
+        }
         if (++_updates == _measureAt && !_graphics.IsFullScreen) MeasurePlacementShift();
         _lastPlacement = KnownPlacement();
         if (ReadInput(CurrentLetterbox())) ToggleFullScreen();
@@ -235,6 +246,18 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _shotNotice.Update(seconds);
         _steps?.Write(new StepReport(seconds, _input.PointerThisFrame, _input.DownThisFrame, _input.ActionsThisFrame).ToLine());
         base.Update(gameTime);
+    }
+
+    /// <summary>
+    /// Nobody is looking: the world is not stepped, nothing is drawn unless the window lost its pixels, and the loop
+    /// sleeps until the window system has something to say. The time away is not caught up on afterwards.
+    /// </summary>
+    void HoldStill()
+    {
+        SdlWindowEvents.WaitForEvent(HeldWakeMilliseconds);
+        _redraw = SdlWindowEvents.TakeExposed();
+        if (!_redraw) SuppressDraw();
+        ResetElapsedTime();
     }
 
     /// <summary>The notice on top: a picture just saved for a moment, else the saves' word.</summary>
@@ -266,7 +289,11 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _shooting = _input.TakeShotRequest() | _lastFrame;
         var notice = Notice;
         var noticeMoved = notice.Shown != _noticeDrawn || notice.Alpha != _noticeAlphaDrawn || notice.Compact != _noticeCompactDrawn;
-        if (_renderer!.Prepare(_world, box) || _shooting || noticeMoved) return true;
+        if (_renderer!.Prepare(_world, box) || _redraw || _shooting || noticeMoved)
+        {
+            _redraw = false;
+            return true;
+        }
         if (_options.Frames > 0 && _frames >= _options.Frames) Exit();
         return false;
     }
