@@ -11,11 +11,15 @@ static class CommandLine
     }
 
     /// <summary>Its exit code and what it printed; a tool that is not installed throws.</summary>
-    public static Result Run(string? display, string tool, params string[] args)
+    public static Result Run(string? display, string tool, params string[] args) => Run(display, new Dictionary<string, string>(), tool, args);
+
+    /// <summary>The same, with these variables set in its environment.</summary>
+    public static Result Run(string? display, IReadOnlyDictionary<string, string> environment, string tool, params string[] args)
     {
         var start = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) start.ArgumentList.Add(a);
         if (display is not null) start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{tool} did not start.");
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();

@@ -37,7 +37,7 @@ public static class DesktopHost
             Console.Out.Write(options.ShowHelp ? HostOptions.HelpText(options.StorePath ?? DataFolder.DefaultProgressPath()) : HostOptions.VersionText());
             return 0;
         }
-        if (options.IconPath is { } iconPath) return IconFile.Write(iconPath, pictures);
+        if (options.IconPath is { } iconPath) return IconFile.Write(iconPath, pictures, options.IconSide);
         var progressPath = options.StorePath ?? DataFolder.DefaultProgressPath();
         if (progressPath is not null && DataFolder.SettingsPathBeside(progressPath) == Path.GetFullPath(progressPath))
         {
@@ -45,6 +45,8 @@ public static class DesktopHost
             Tell($"cashier: --store cannot name a file called {DataFolder.SettingsFileName}: the settings are kept under that name; {SeeHelp}");
             return 2;
         }
+        // The desktop entry's StartupWMClass, however the game was started (as dotnet Cashier.dll too).
+        SdlLibrary.SetDefaultEnvironment("SDL_VIDEO_X11_WMCLASS", "Cashier");
         if (VideoDriver.FindVisible(out var reason) is null)
         {
             Tell($"cashier: no display to open the window on ({reason}); {StartCommand.NoDisplayAdvice()}");

@@ -23,6 +23,9 @@ public sealed record HostOptions
     public bool ReportSteps { get; init; }
     /// <summary>Paint the game's icon into this PNG (an .ico by the ending) and quit, without a window (for a desktop entry, Cashier.exe).</summary>
     public string? IconPath { get; init; }
+    /// <summary>The side of a PNG icon, in pixels.</summary>
+    public int IconSide { get; init; } = WindowIcon.Side;
+    public const int LeastIconSide = 16, MostIconSide = 1024;
     /// <summary>Draw every picture from a texture of its own instead of packing the small ones onto atlas pages: the
     /// screen must look the same, which the window tests check, and the benchmark measures what the pages save.</summary>
     public bool NoAtlas { get; init; }
@@ -50,6 +53,8 @@ public sealed record HostOptions
             static (o, v) => WholeNumber(v) is { } n ? o with { Seed = n } : null),
         new("--icon", "FILE", "a file name", "paint the game's icon into FILE (.png or .ico) and quit",
             static (o, v) => o with { IconPath = v }),
+        new("--icon-size", "N", $"a whole number from {LeastIconSide} to {MostIconSide}", $"paint a .png icon N pixels a side ({WindowIcon.Side} without it)",
+            static (o, v) => WholeNumber(v) is >= LeastIconSide and <= MostIconSide and var n ? o with { IconSide = n } : null),
         new("--help", null, "", "show this help and quit", static (o, _) => o with { ShowHelp = true }),
         new("--version", null, "", "show the version and quit", static (o, _) => o with { ShowVersion = true }),
     ];

@@ -13,9 +13,9 @@ static class IconFile
     public static readonly int[] IcoSides = [16, 24, 32, 48, 64, 256];
 
     /// <summary>Returns the exit code: 0 when written, 1 with a line on standard error when the file could not be.</summary>
-    public static int Write(string path, IPictureSource pictures)
+    public static int Write(string path, IPictureSource pictures, int pngSide = WindowIcon.Side)
     {
-        var bytes = path.EndsWith(".ico", StringComparison.OrdinalIgnoreCase) ? Ico(pictures) : Png(pictures, WindowIcon.Side);
+        var bytes = path.EndsWith(".ico", StringComparison.OrdinalIgnoreCase) ? Ico(pictures) : Png(pictures, pngSide);
         try
         {
             var full = Path.GetFullPath(path);

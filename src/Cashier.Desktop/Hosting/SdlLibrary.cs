@@ -20,4 +20,16 @@ static class SdlLibrary
         }
         return false;
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int SetEnvironmentCall([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
+
+    /// <summary>
+    /// Sets a variable in the process's own environment, where SDL reads it (.NET keeps a copy of its own); those read
+    /// when SDL starts its video must be set before the first window is made. A value the player set stays.
+    /// </summary>
+    public static void SetDefaultEnvironment(string name, string value)
+    {
+        if (TryExport("SDL_setenv", out var export)) Marshal.GetDelegateForFunctionPointer<SetEnvironmentCall>(export)(name, value, 0);
+    }
 }

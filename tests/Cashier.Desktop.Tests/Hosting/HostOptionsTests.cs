@@ -14,12 +14,12 @@ public class HostOptionsTests
     static readonly HostOptions Every = new()
     {
         StorePath = "/tmp/p.json", ScreenshotPath = "shot.png", Frames = 5, ShotsFolder = "pics", Seed = 7, Demo = true, ReportSteps = true,
-        IconPath = "i.png", NoAtlas = true,
+        IconPath = "i.png", IconSide = 48, NoAtlas = true,
     };
 
     [Theory]
-    [InlineData("--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--shots", "pics", "--seed", "7", "--demo", "--report-steps", "--icon", "i.png", "--no-atlas")]
-    [InlineData("--store=/tmp/p.json", "--screenshot=shot.png", "--frames=5", "--shots=pics", "--seed=7", "--demo", "--report-steps", "--icon=i.png", "--no-atlas")]
+    [InlineData("--store", "/tmp/p.json", "--screenshot", "shot.png", "--frames", "5", "--shots", "pics", "--seed", "7", "--demo", "--report-steps", "--icon", "i.png", "--icon-size", "48", "--no-atlas")]
+    [InlineData("--store=/tmp/p.json", "--screenshot=shot.png", "--frames=5", "--shots=pics", "--seed=7", "--demo", "--report-steps", "--icon=i.png", "--icon-size=48", "--no-atlas")]
     public void Every_option_is_read_with_its_value_apart_or_after_an_equals_sign(params string[] args)
     {
         Assert.True(HostOptions.TryParse(args, out var options, out var error), error);
@@ -66,7 +66,7 @@ public class HostOptionsTests
         var help = HostOptions.HelpText("/home/p/.local/share/cashier/progress.json");
         var testHeading = help.IndexOf("For tests and measurements:", StringComparison.Ordinal);
         Assert.True(testHeading > 0, help);
-        foreach (var player in new[] { "--store", "--shots", "--seed", "--icon", "--help", "--version" })
+        foreach (var player in new[] { "--store", "--shots", "--seed", "--icon", "--icon-size", "--help", "--version" })
             Assert.InRange(help.IndexOf(" " + player + " ", StringComparison.Ordinal), 0, testHeading);
         foreach (var test in new[] { "--screenshot", "--frames", "--demo", "--report-steps", "--no-atlas" })
             Assert.True(help.IndexOf("  " + test, StringComparison.Ordinal) > testHeading, test);
@@ -93,6 +93,9 @@ public class HostOptionsTests
     [InlineData("--icon", "")]
     [InlineData("--seed")]
     [InlineData("--seed", "-1")]
+    [InlineData("--icon-size", "15")]
+    [InlineData("--icon-size", "1025")]
+    [InlineData("--icon-size=")]
     [InlineData("--seed", "")]
     [InlineData("--demo=1")]
     [InlineData("--version=2")]

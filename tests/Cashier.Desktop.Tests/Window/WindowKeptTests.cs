@@ -28,6 +28,8 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IClassFixture<Virtua
         using (var first = Open(store, out var window))
         {
             Assert.Contains("Icon (128 x 128)", window.Tool("xprop", "-id", "{}", "_NET_WM_ICON"));
+            // The class the desktop entry's StartupWMClass names, though the test starts it as dotnet Cashier.dll.
+            Assert.EndsWith("\"Cashier\"", window.Tool("xprop", "-id", "{}", "WM_CLASS").Trim(), StringComparison.Ordinal);
             window.Tool("xdotool", "windowsize", "{}", "900", "560", "windowmove", "{}", "150", "90");
             window.WaitForSize("900x560");
             Close(first);
