@@ -76,7 +76,8 @@ public class CashierGame : Microsoft.Xna.Framework.Game
         _pictures = pictures;
         _options = options;
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        _startPlacement = WindowPlacement.Load(world.Settings, display.Width, display.Height);
+        var room = DisplayRoom.Of(Window.Handle, display.Width, display.Height);
+        _startPlacement = WindowPlacement.Load(world.Settings, display.Width, display.Height, room.Width, room.Height);
         _windowedSize = new Point(_startPlacement.Width, _startPlacement.Height);
         _graphics = new GraphicsDeviceManager(this)
         {

@@ -14,9 +14,9 @@ public sealed class VirtualScreen : IDisposable
     readonly Process? _xvfb;
     readonly bool _sessionTurn;
 
-    public VirtualScreen() : this(sessionFirst: true) { }
+    public VirtualScreen() : this(sessionFirst: true, "1280x720x24", []) { }
 
-    VirtualScreen(bool sessionFirst)
+    VirtualScreen(bool sessionFirst, string screen, string[] options)
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
         if (sessionFirst && !string.IsNullOrEmpty(existing))
@@ -26,13 +26,17 @@ public sealed class VirtualScreen : IDisposable
             Display = existing;
             return;
         }
-        (_xvfb, Display) = Start();
+        (_xvfb, Display) = Start(screen, options);
     }
 
     public string Display { get; } = "";
 
     /// <summary>An X server of its own, for a test that ends it under a running game.</summary>
-    public static VirtualScreen Own() => new(sessionFirst: false);
+    public static VirtualScreen Own() => new(sessionFirst: false, "1280x720x24", []);
+
+    /// <summary>An X server of its own at this size and density, whatever the session's screen is.</summary>
+    public static VirtualScreen Own(int width, int height, int dpi) =>
+        new(sessionFirst: false, $"{width}x{height}x24", ["-dpi", dpi.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
 
     /// <summary>Ends the X server as a logout does; the windows on it lose their display.</summary>
     public void EndServer()
@@ -43,10 +47,10 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Xvfb on a display number it picks itself among the free ones, and tells once it takes connections.</summary>
-    static (Process, string) Start()
+    static (Process, string) Start(string screen, string[] options)
     {
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in (string[])["-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp", .. options]) start.ArgumentList.Add(a);
         Process process;
         // It is asked to end with SIGTERM when the tests are done.
         StopSignals.LetThroughOnThisThread();

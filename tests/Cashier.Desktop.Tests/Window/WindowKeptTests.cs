@@ -22,7 +22,7 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IClassFixture<Virtua
         {
             // Let go at once: an open store holds the file's lock, and the next run would not save.
             using var kept = new FileProgressStore(settingsFile);
-            return WindowPlacement.Load(kept, 1280, 720);
+            return WindowPlacement.Load(kept, 1280, 720, 1280, 720);
         }
 
         using (var first = Open(store, out var window))
@@ -56,11 +56,25 @@ public sealed class WindowKeptTests(VirtualScreen screen) : IClassFixture<Virtua
         Assert.Equal(placed, Kept());
     }
 
-    GameProcess Open(string store, out GameWindow window)
+    [Fact]
+    public void On_a_1440p_screen_at_192_dpi_the_first_window_takes_four_fifths_of_it_not_a_quarter()
     {
-        var game = GameProcess.Start(screen.Display, "--demo", "--store", store);
+        using var big = VirtualScreen.Own(2560, 1440, dpi: 192);
+        using var manager = WindowManager.Start(big.Display);
+
+        using var game = Open(big.Display, _folder.File("progress.json"), out var window);
+
+        window.WaitForSize("2048x1152");
+        Close(game);
+    }
+
+    GameProcess Open(string store, out GameWindow window) => Open(screen.Display, store, out window);
+
+    static GameProcess Open(string display, string store, out GameWindow window)
+    {
+        var game = GameProcess.Start(display, "--demo", "--store", store);
         game.WaitForError("First frame after");
-        window = GameWindow.Of(game, screen.Display);
+        window = GameWindow.Of(game, display);
         return game;
     }
 
