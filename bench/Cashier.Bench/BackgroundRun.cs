@@ -55,8 +55,10 @@ public static class BackgroundRun
         child.BeginOutputReadLine();
         try
         {
-            var id = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", Id(child.Id)).Split('\n')[0].Trim();
+            Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", Id(child.Id));
             Thread.Sleep(WarmUp);
+            // Looked for again once it runs steadily: SDL may show a window of its own for a moment at the start.
+            var id = Tool("xdotool", "search", "--onlyvisible", "--pid", Id(child.Id)).Split('\n')[0].Trim();
             var cores = new Dictionary<string, double>();
             foreach (var state in States)
             {
