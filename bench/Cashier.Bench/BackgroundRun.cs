@@ -55,10 +55,10 @@ public static class BackgroundRun
         child.BeginOutputReadLine();
         try
         {
-            Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", Id(child.Id));
+            FindWindow(child.Id);
             Thread.Sleep(WarmUp);
             // Looked for again once it runs steadily: SDL may show a window of its own for a moment at the start.
-            var id = Tool("xdotool", "search", "--onlyvisible", "--pid", Id(child.Id)).Split('\n')[0].Trim();
+            var id = FindWindow(child.Id);
             var cores = new Dictionary<string, double>();
             foreach (var state in States)
             {
@@ -78,6 +78,18 @@ public static class BackgroundRun
             child.Kill();
             child.WaitForExit();
         }
+    }
+
+    /// <summary>The process's shown window; looked for again while windows come and go under the search.</summary>
+    static string FindWindow(int process)
+    {
+        for (var look = 0; look < 100; look++)
+        {
+            var id = Tool("xdotool", "search", "--onlyvisible", "--pid", Id(process)).Split('\n')[0].Trim();
+            if (id.Length > 0 && Tool("xdotool", "getwindowname", id).Length > 0) return id;
+            Thread.Sleep(200);
+        }
+        throw new InvalidOperationException($"process {process} shows no window");
     }
 
     /// <summary>The process's CPU on every thread over the wall time it is watched.</summary>
@@ -116,8 +128,11 @@ public static class BackgroundRun
 
     static string Tool(string name, params string[] args)
     {
-        using var tool = Process.Start(new ProcessStartInfo(name, args) { UseShellExecute = false, RedirectStandardOutput = true })!;
+        // Its complaints about windows gone under a search are answered by looking again, not shown.
+        using var tool = Process.Start(new ProcessStartInfo(name, args) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = tool.StandardError.ReadToEndAsync();
         var output = tool.StandardOutput.ReadToEnd();
+        errors.Wait();
         tool.WaitForExit();
         return output;
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Cashier.Desktop.Tests.Storage;
 
 namespace Cashier.Desktop.Tests.Window;
@@ -26,19 +25,18 @@ public sealed class BackgroundTests(VirtualScreen screen) : IClassFixture<Virtua
         {
             var otherWindow = Tool("xdotool", "search", "--sync", "--classname", "xmessage").Split('\n')[0].Trim();
             using var game = GameProcess.Start(screen.Display, "--report-steps", "--store", _folder.File("progress.json"));
-            var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Cashier$")
-                .Split('\n')[0].Trim();
-            Tool("xdotool", "windowactivate", "--sync", window);
+            var window = GameWindow.Of(game, screen.Display);
+            window.Tool("xdotool", "windowactivate", "--sync", "{}");
             game.NextStep();
 
-            if (away == "minimised") Tool("xdotool", "windowminimize", "--sync", window);
+            if (away == "minimised") window.Tool("xdotool", "windowminimize", "--sync", "{}");
             else Tool("xdotool", "windowactivate", "--sync", otherWindow);
 
             // It settles (behind a window, after the frames a pause dialog takes to open), then steps no more.
             Assert.True(Stills(game), $"{away}, the game kept stepping");
 
             // Back in front, the next frame comes without waiting for anything else.
-            Tool("xdotool", "windowactivate", "--sync", window);
+            window.Tool("xdotool", "windowactivate", "--sync", "{}");
             game.NextStep();
         }
         finally
