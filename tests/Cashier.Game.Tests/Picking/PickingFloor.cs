@@ -1,7 +1,5 @@
-using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Game.Picking;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
@@ -10,8 +8,8 @@ using static Cashier.Game.Core.GameManager;
 namespace Cashier.Game.Tests.Picking;
 
 /// <summary>
-/// A game scene with the picking floor and plain stand-ins for the screens on the way to it, reached
-/// the way the level list reaches it: mode, loading, gameplay screen, then the picking push.
+/// The real game with the picking floor reached the way the level list reaches it: mode, loading,
+/// gameplay screen, then the picking push.
 /// </summary>
 public sealed class PickingFloor
 {
@@ -26,7 +24,7 @@ public sealed class PickingFloor
 
     public static PickingFloor Open(PlayMode mode, int level, MemoryStore? store = null, int seed = 1)
     {
-        var host = new HeadlessHost([new SceneDefinition("Game", Build)], store, seed);
+        var host = new HeadlessHost(s => GameScenes.CreateWorld(s, firstScene: GameScenes.GameSceneIndex), store, seed);
         ConstantsClass.GameMode = mode;
         var floor = new PickingFloor(host);
         host.RunSeconds(0.6f);
@@ -40,42 +38,6 @@ public sealed class PickingFloor
         game.CustomerCount = 1;
         floor.Push(GameState.PickingScene);
         return floor;
-    }
-
-    static void Build(World world)
-    {
-        new SceneObject("GameManager") { Tag = GameManager.ObjectTag }.AddComponent(new GameManager
-        {
-            TotalLevels = LevelTable.Count,
-            UnlockedLevels = 1,
-            initialState = GameState.MainMenuScene,
-            itemForPacking = new int[5],
-            giftReturn = new Picture?[10],
-        });
-        var sound = Sounds.Manager();
-        sound.BGz = [SoundTable.MenuMusic, SoundTable.AisleMusic];
-        sound.Buttons = [SoundTable.Click, SoundTable.Confirm, SoundTable.Tap, SoundTable.Back];
-        sound.sparkle = SoundTable.Sparkle;
-        sound.Sparkle2 = SoundTable.Sparkle2;
-        new SceneObject("SoundManager").AddComponent(sound);
-        var camera = new SceneObject("Camera") { Tag = MenuManager.CameraTag };
-        BaseMenu[] menus =
-        [
-            StandIn(camera, GameState.MainMenuScene),
-            StandIn(camera, GameState.GameModeScene),
-            StandIn(camera, GameState.Loading),
-            StandIn(camera, GameState.GamePlaySceneNormal),
-            StandIn(camera, GameState.GamePlaySceneFree),
-            PickingScreen.Build(camera),
-        ];
-        new SceneObject("MenuManager").AddComponent(new MenuManager { mode = MenuManager.Mode.Templates, menus = menus });
-    }
-
-    static BaseMenu StandIn(SceneObject camera, GameState state)
-    {
-        var obj = new SceneObject(state.ToString(), camera);
-        obj.SetActive(false);
-        return obj.AddComponent(new StandInScreen { state = state });
     }
 
     // ---- what the test looks at ----
@@ -205,9 +167,4 @@ public sealed class PickingFloor
         foreach (var id in ids) store.SetInt(id.ToString(), 1);
         return store;
     }
-}
-
-/// <summary>A screen that only stands for its state.</summary>
-public sealed class StandInScreen : BaseMenu
-{
 }

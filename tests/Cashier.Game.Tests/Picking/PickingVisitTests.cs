@@ -1,5 +1,6 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
+using Cashier.Game.Levels;
 using Cashier.Game.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
@@ -55,8 +56,10 @@ public sealed class PickingVisitTests : GameTest
         Assert.True(screen.Customer[0].ActiveSelf);
         floor.Host.RunSeconds(2.05f);
         Assert.False(floor.IsOpen);
-        Assert.True(floor.Game.CheckAfterPickingScene);
         Assert.Equal(GameState.GamePlaySceneNormal, floor.Top);
+        // The gameplay screen has taken the hand-off: the counter's level objects are on.
+        Assert.False(floor.Game.CheckAfterPickingScene);
+        Assert.True(GamePlayScene.Instance!.LevelLogic!.ActiveSelf);
         Assert.Equal(listed, ItemsArray.Take(rows));
     }
 
