@@ -28,11 +28,11 @@ public sealed class LevelPlayer
     GameManager Game => Singleton<GameManager>.Instance!;
     GameState Top => Menus.navigationStack.Count > 0 ? Menus.navigationStack.Peek() : (GameState)(-1);
     BaseMenu? Shown(GameState state) => Menus.createdMenus.GetValueOrDefault(state);
-    PickingFloorScreen Floor => (PickingFloorScreen)Shown(GameState.PickingScene)!;
+    CosmeticsScene Floor => (CosmeticsScene)Shown(GameState.PickingScene)!;
     PackingScene Packing => (PackingScene)Shown(GameState.PackingScene)!;
     GamePlayScene Gameplay => GamePlayScene.Instance!;
-    CustomerAtCounter Customer =>
-        CustomerManager.instance!.customers[Game.GloballyCouningCustomers].GetComponent<CustomerAtCounter>()!;
+    CustomerProperties Customer =>
+        CustomerManager.instance!.customers[Game.GloballyCouningCustomers].GetComponent<CustomerProperties>()!;
 
     /// <summary>A fresh game in a headless host with the game's content.</summary>
     public static LevelPlayer NewGame(int seed = 1)

@@ -55,7 +55,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         play.Click(twin.Screen(GameState.GamePlaySceneNormal)!.FindPath("Front/LevelList/Level1")!);
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
         twin.Wait(1);
-        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!;
+        var floor = twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!;
         Escape();
         shots.Take("escape-on-briefing");
         Assert.True(floor.Exit.ActiveInHierarchy);
@@ -81,7 +81,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         Assert.False(gameplay.pauseDialog.ActiveInHierarchy);
 
         var manager = twin.World.FindObjectOfType<CustomerManager>()!;
-        var customer = manager.customers[0].GetComponent<CustomerAtCounter>()!;
+        var customer = manager.customers[0].GetComponent<CustomerProperties>()!;
         for (var i = 0; i < Game.Content.LevelTable.ItemsOnList(0); i++) ServeItem(play, customer);
         twin.Wait(0.8);
         PayIntoDrawer(play, customer);
@@ -108,7 +108,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         foreach (var shot in shots.Taken) output.WriteLine(shot);
     }
 
-    static void ServeItem(WindowPlay play, CustomerAtCounter customer)
+    static void ServeItem(WindowPlay play, CustomerProperties customer)
     {
         var twin = play.Twin;
         var item = customer.mainItem!;
@@ -124,7 +124,7 @@ public sealed class EscapeInTheWindowTests(VirtualScreen screen, ITestOutputHelp
         twin.Wait(3.6);
     }
 
-    static void PayIntoDrawer(WindowPlay play, CustomerAtCounter customer)
+    static void PayIntoDrawer(WindowPlay play, CustomerProperties customer)
     {
         var cash = customer.currencyDisplayed!.Parent!;
         var pieces = cash.Children.Where(c => c.Name.StartsWith("Currency(") && c.ActiveSelf).OrderBy(c => c.LocalPosition.X).ToList();

@@ -1,5 +1,6 @@
 using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Window;
+using Cashier.Game.Picking;
 using SkiaSharp;
 using Xunit.Abstractions;
 using static Cashier.Game.Core.GameManager;
@@ -50,10 +51,10 @@ public sealed class PlayInTheWindowTests(VirtualScreen screen, ITestOutputHelper
         twin.WaitFor(() => twin.Screen(GameState.PickingScene) is not null, 5, "the picking floor");
         twin.Wait(1);
         Shot("shift-briefing");
-        play.Click(twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!.TargetLevel.FindPath("Start")!);
+        play.Click(twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!.TargetLevel.FindPath("Start")!);
         twin.Wait(2);
         Shot("picking-floor");
-        play.PickTheList(twin.Screen(GameState.PickingScene)!.GetComponent<PickingFloorScreen>()!);
+        play.PickTheList(twin.Screen(GameState.PickingScene)!.GetComponent<CosmeticsScene>()!);
         Shot("items-picked");
 
         Assert.All(frames, f => Assert.True(Frames.DistinctColours(f.Image, 4) > 200, $"'{f.Name}' is nearly one flat colour"));

@@ -4,6 +4,7 @@ using Cashier.Desktop.Storage;
 using Cashier.Desktop.Tests.Storage;
 using Cashier.Desktop.Tests.Window;
 using Cashier.Game.Core;
+using Cashier.Game.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -102,7 +103,7 @@ public sealed class WindowPlay : IDisposable
     }
 
     /// <summary>Each listed item walked into view with the arrow buttons and clicked into the basket.</summary>
-    public void PickTheList(PickingFloorScreen floor)
+    public void PickTheList(CosmeticsScene floor)
     {
         var game = Twin.World.FindObjectOfType<GameManager>()!;
         var list = game.ListNo switch { 1 => floor.List1, 2 => floor.List2, _ => floor.List3 };

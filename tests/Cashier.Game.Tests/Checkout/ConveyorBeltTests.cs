@@ -9,11 +9,11 @@ public class ConveyorBeltTests : GameTest
 {
     const float Threshold = 722;
 
-    static (BehaviourWorld, ConveyorBelt) Belt(float rail1X, float rail2X, float t = 0)
+    static (BehaviourWorld, Railer) Belt(float rail1X, float rail2X, float t = 0)
     {
         var w = new BehaviourWorld();
         var belt = w.Object("Belt");
-        var conveyor = new ConveyorBelt
+        var conveyor = new Railer
         {
             Rail1 = w.Object("Rail1", belt).At(rail1X, -150),
             Rail2 = w.Object("Rail2", belt).At(rail2X, -150),
@@ -92,7 +92,7 @@ public class ConveyorBeltTests : GameTest
         w.Host.RunSeconds(1.3f);
 
         Assert.Equal(-341f, conveyor.Rail2!.LocalPosition.X, 0.01f);
-        Assert.Equal(conveyor.Rail2.LocalPosition.X - ConveyorBelt.SegmentLength, conveyor.Rail1!.LocalPosition.X, 0.01f);
+        Assert.Equal(conveyor.Rail2.LocalPosition.X - Railer.SegmentLength, conveyor.Rail1!.LocalPosition.X, 0.01f);
         Assert.Equal(0f, conveyor.t);
     }
 }

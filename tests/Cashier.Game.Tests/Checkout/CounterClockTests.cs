@@ -70,10 +70,10 @@ public class CounterClockTests : GameTest
                 game.Host.Frame();
                 var a = conveyor.Rail1!.LocalPosition.X;
                 var b = conveyor.Rail2!.LocalPosition.X;
-                var half = ConveyorBelt.SegmentLength / 2;
+                var half = Railer.SegmentLength / 2;
                 Assert.True(MathF.Min(a, b) - half <= -World.CanvasWidth / 2, $"belt short of the left edge at {a}, {b}");
                 Assert.True(MathF.Max(a, b) + half >= CounterLayout.ScanBedLeft, $"belt short of the scan bed at {a}, {b}");
-                Assert.Equal(ConveyorBelt.SegmentLength, MathF.Abs(a - b), 0.01f);
+                Assert.Equal(Railer.SegmentLength, MathF.Abs(a - b), 0.01f);
             }
             var lead = MathF.Max(conveyor.Rail1!.LocalPosition.X, conveyor.Rail2!.LocalPosition.X);
             if (lead < lastLead) wraps++;

@@ -46,7 +46,7 @@ public sealed class CounterGame
     public GameState Top => Menus.navigationStack.Count > 0 ? Menus.navigationStack.Peek() : (GameState)(-1);
     public GamePlayScene Screen => GamePlayScene.Instance!;
     public CustomerManager Manager => CustomerManager.instance!;
-    public CustomerAtCounter Customer => Manager.customers[Game.GloballyCouningCustomers].GetComponent<CustomerAtCounter>()!;
+    public CustomerProperties Customer => Manager.customers[Game.GloballyCouningCustomers].GetComponent<CustomerProperties>()!;
     public SceneObject Item => Customer.mainItem!;
     public SceneObject Bag => Customer.bag!;
     public SceneObject Scanner => Customer.scanner!;
@@ -98,7 +98,7 @@ public sealed class CounterGame
     {
         // The counter sleeps until a level is chosen: its customers are reached through the screen.
         foreach (var customer in Screen.Owner.GetComponentInChildren<CustomerManager>()!.customers)
-            customer.GetComponent<CustomerAtCounter>()!.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = seconds;
+            customer.GetComponent<CustomerProperties>()!.timer!.GetComponent<InverseDigitalClock>()!.FromSecs = seconds;
         return this;
     }
 
@@ -114,7 +114,7 @@ public sealed class CounterGame
     void Stock(int[] list)
     {
         var free = ConstantsClass.GameMode == PlayMode.Free;
-        foreach (var id in list[..(free ? FreeOrder.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
+        foreach (var id in list[..(free ? SAveArray.Slots : LevelTable.ItemsOnList(Game.currentLevel))])
             Host.Store.SetInt(ItemIds.Name(id), 1);
     }
 
@@ -144,10 +144,10 @@ public sealed class CounterGame
     }
 
     /// <summary>A seed with which the floor's draw, from its pool as it stands, gives the wanted rows first.</summary>
-    int SeedListing(PickingFloorScreen floor, int[] wanted)
+    int SeedListing(CosmeticsScene floor, int[] wanted)
     {
         var pool = ConstantsClass.GameMode == PlayMode.Free
-            ? FreeOrder.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
+            ? SAveArray.Instance!.Arr.Select(slot => int.Parse(slot!.Name)).ToArray()
             : floor.items.Children.Where(c => Host.Store.GetInt(c.Name) == 1).Select(c => int.Parse(c.Name)).ToArray();
         var drawing = new ListDrawing(pool.Length);
         var rows = new int[floor.FiveItems.Length];

@@ -63,7 +63,7 @@ public class PatienceTests : GameTest
         game.ChooseLevel(0, five);
         game.ServeItem();
         game.Host.RunUntil(() => game.Screen.levelFail.ActiveSelf, 15, "the customer to give up");
-        Assert.Equal(2, CustomerAtCounter.counter);
+        Assert.Equal(2, CustomerProperties.counter);
 
         var failed = game.Screen;
         game.Tap(game.Gameplay, "levelFail/Card/Retry");
@@ -73,6 +73,6 @@ public class PatienceTests : GameTest
         game.WaitUntilScannable();
 
         Assert.Same(ItemPictures.All[1], game.Item.GetComponent<SpriteWidget>()!.Sprite);
-        Assert.Equal(1, CustomerAtCounter.counter);
+        Assert.Equal(1, CustomerProperties.counter);
     }
 }

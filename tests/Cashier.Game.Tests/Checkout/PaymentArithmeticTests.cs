@@ -18,7 +18,7 @@ public class PaymentArithmeticTests : GameTest
     [InlineData(3.05f, 1)]
     [InlineData(0.5f, 5)]
     public void The_tenths_paid_go_up_when_anything_follows_except_after_a_nine(float bill, int tenths) =>
-        Assert.Equal(tenths, CustomerAtCounter.Tenths(bill));
+        Assert.Equal(tenths, CustomerProperties.Tenths(bill));
 
     [Theory]
     [InlineData(7.5f, "7.5")]

@@ -67,7 +67,7 @@ public class ResultTests : GameTest
         Assert.Equal(1, flushed[ProgressKeys.IsLocked(1)]);
         Assert.Equal(1, GameManager.rateUsCount);
         Assert.False(game.Screen.RateUs.ActiveSelf);
-        Assert.Equal(0, CustomerAtCounter.counter);
+        Assert.Equal(0, CustomerProperties.counter);
     }
 
     [Theory]

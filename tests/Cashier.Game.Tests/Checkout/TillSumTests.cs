@@ -83,7 +83,7 @@ public sealed class TillSumTests(ITestOutputHelper output)
             if (meter != written) return $"the meter shows {meter} for {written}";
             if (length < Shortest) return null;
 
-            var tenths = CustomerAtCounter.Tenths(bill);
+            var tenths = CustomerProperties.Tenths(bill);
             var paid = (int)bill * 100 + tenths * 10;
             if (paid != cents) return $"the customer pays {Written(paid)} for {written}";
             foreach (var coin in CoinsFor(tenths)) CoinsUsed.Add(coin);

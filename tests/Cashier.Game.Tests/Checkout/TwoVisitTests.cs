@@ -44,7 +44,7 @@ public class TwoVisitTests : GameTest
         // The second-visit screen is up and has chosen the level again.
         Assert.Equal([GameState.PickingScene, GameState.NewLevel], game.Menus.navigationStack.Take(2));
         Assert.Equal(1, GameCustomer);
-        Assert.Equal(0, CustomerAtCounter.counter);
+        Assert.Equal(0, CustomerProperties.counter);
         Assert.Equal(0, store.GetInt(ProgressKeys.Stars(4)));
         Assert.Equal(0, store.GetInt(ProgressKeys.IsLocked(5)));
         Assert.Equal(0, game.Host.Audio.CountOf("shot " + SoundTable.Fanfare.Name));

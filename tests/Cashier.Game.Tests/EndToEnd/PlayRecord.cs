@@ -18,7 +18,7 @@ public static class PlayRecord
             ("countitem", game.countitem),
             ("ListNo", game.ListNo),
             ("Listcounter", game.Listcounter),
-            ("CustomerProperties.counter", CustomerAtCounter.counter),
+            ("CustomerProperties.counter", CustomerProperties.counter),
             ("PackingScene.counter", PackingScene.counter),
         ];
         var left = fields.Where(f => f.Value != 0).Select(f => $"{f.Name} {f.Value}").ToList();

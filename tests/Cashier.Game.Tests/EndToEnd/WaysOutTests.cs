@@ -180,7 +180,7 @@ public sealed class WaysOutTests : GameTest
         else
         {
             floor.StartShift();
-            player.Host.RunUntil(() => floor.Screen.LevelFail.ActiveInHierarchy, 1f / PickingFloorScreen.ClockStep / 60 + 10, "the fail panel");
+            player.Host.RunUntil(() => floor.Screen.LevelFail.ActiveInHierarchy, 1f / CosmeticsScene.ClockStep / 60 + 10, "the fail panel");
             floor.Tap(floor.Screen.LevelFail, "Panel/Retry");
             player.Host.RunUntil(() => player.Top == GameState.GamePlaySceneNormal && player.Screen.LevelSellection.ActiveInHierarchy, 5, "the level list");
             player.Host.Frame();

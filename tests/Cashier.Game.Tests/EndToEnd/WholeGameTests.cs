@@ -57,7 +57,7 @@ public sealed class WholeGameTests(ITestOutputHelper output) : GameTest
         var floor = player.ChooseLevel(0);
         floor.StartShift();
 
-        player.Host.RunUntil(() => floor.Screen.LevelFail.ActiveInHierarchy, 1f / PickingFloorScreen.ClockStep / 60 + 10, "the fail panel");
+        player.Host.RunUntil(() => floor.Screen.LevelFail.ActiveInHierarchy, 1f / CosmeticsScene.ClockStep / 60 + 10, "the fail panel");
 
         Assert.Equal(0, player.Store.GetInt(ProgressKeys.Stars(0)));
         Assert.Equal(0, player.Store.GetInt(ProgressKeys.TotalCoins));

@@ -32,9 +32,9 @@ public class MainMenuTests : GameTest
     [Fact]
     public void The_title_screen_starts_a_new_run_of_the_level_counters_and_the_menu_music()
     {
-        var game = new FrontGame(inNewWorld: () => (GameCustomer, CustomerAtCounter.counter, PackingScene.counter) = (1, 3, 2));
+        var game = new FrontGame(inNewWorld: () => (GameCustomer, CustomerProperties.counter, PackingScene.counter) = (1, 3, 2));
 
-        Assert.Equal((0, 0, 0), (GameCustomer, CustomerAtCounter.counter, PackingScene.counter));
+        Assert.Equal((0, 0, 0), (GameCustomer, CustomerProperties.counter, PackingScene.counter));
         Assert.Contains(game.Host.Audio.Events, e => e.StartsWith("play Music/", StringComparison.Ordinal));
     }
 

@@ -52,7 +52,7 @@ public class LevelFlowTests : GameTest
         Assert.Same(screen, Screen(game, gameplay));
         Assert.True(screen.Owner.ActiveInHierarchy);
         Assert.True(screen.Briefing.FindChild("TargetCaption")!.ActiveSelf);
-        var briefing = game.World.FindObjectOfType<PickingFloorScreen>()!.TargetLevel;
+        var briefing = game.World.FindObjectOfType<CosmeticsScene>()!.TargetLevel;
         Assert.Equal($"Then {chosen.Minutes + 1} min on the counter's clock", briefing.FindChild("Time")!.GetComponent<Label>()!.Text);
     }
 
@@ -66,7 +66,7 @@ public class LevelFlowTests : GameTest
         game.Tap(Normal, $"Front/LevelList/Level{level + 1}");
         game.WaitFor(GameState.PickingScene, 1);
 
-        var briefing = game.World.FindObjectOfType<PickingFloorScreen>()!.TargetLevel;
+        var briefing = game.World.FindObjectOfType<CosmeticsScene>()!.TargetLevel;
         Assert.Equal(line, briefing.FindChild("Time")!.GetComponent<Label>()!.Text);
     }
 

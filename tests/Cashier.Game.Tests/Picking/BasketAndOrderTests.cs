@@ -64,7 +64,7 @@ public sealed class BasketAndOrderTests : GameTest
         var order = floor.Screen.Owner.FindChild("MyOrder")!;
         foreach (var id in Ordered) floor.Tap(order.FindChild("Order" + id)!);
 
-        var saved = FreeOrder.Instance!.Arr;
+        var saved = SAveArray.Instance!.Arr;
         Assert.Equal(Ordered.Select(id => id.ToString()), saved.Select(s => s!.Name));
         Assert.True(order.FindChild("Next")!.ActiveSelf);
         Assert.True(order.FindChild("NextScreen")!.ActiveSelf);
@@ -90,7 +90,7 @@ public sealed class BasketAndOrderTests : GameTest
         floor.Order(7, 9, 20);
 
         Assert.Equal(GameState.PickingScene, floor.Top);
-        Assert.Equal(Ordered.Select(id => id.ToString()), FreeOrder.Instance!.Arr.Select(s => s!.Name));
+        Assert.Equal(Ordered.Select(id => id.ToString()), SAveArray.Instance!.Arr.Select(s => s!.Name));
     }
 
     [Fact]

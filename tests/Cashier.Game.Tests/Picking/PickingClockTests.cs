@@ -44,8 +44,8 @@ public sealed class PickingClockTests : GameTest
 
         var before = screen.timecounter;
         floor.Host.RunUntil(() => screen.HurryUp.ActiveSelf, 400f, "the hurry-up sign");
-        Assert.InRange(screen.timecounter, PickingFloorScreen.HurryUpAt - 2 * PickingFloorScreen.ClockStep, PickingFloorScreen.HurryUpAt);
-        Assert.True(before > PickingFloorScreen.HurryUpAt);
+        Assert.InRange(screen.timecounter, CosmeticsScene.HurryUpAt - 2 * CosmeticsScene.ClockStep, CosmeticsScene.HurryUpAt);
+        Assert.True(before > CosmeticsScene.HurryUpAt);
 
         floor.Host.RunUntil(() => screen.LevelFail.ActiveSelf || screen.LevelFailFree.ActiveSelf, 120f, "a fail panel");
         Assert.Equal(mode == PlayMode.Normal, screen.LevelFail.ActiveSelf);
@@ -58,7 +58,7 @@ public sealed class PickingClockTests : GameTest
         Assert.False(screen.Left.ActiveSelf || screen.Right.ActiveSelf);
         Assert.False(floor.CurrentList.ActiveSelf);
         Assert.False(screen.TimeBar.Parent!.ActiveSelf);
-        Assert.Equal(PickingFloorScreen.AisleLeftEnd, screen.BG.LocalPosition.X);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.BG.LocalPosition.X);
         // About 20,000 frames of play: the clock does not follow frame time.
         Assert.InRange(screen.World.Time.FrameCount, 20_000, 20_400);
     }
@@ -97,7 +97,7 @@ public sealed class PickingClockTests : GameTest
         screen.PauseMenu();
         floor.Host.PointerDown(HeadlessHost.CentreOf(screen.Right));
         floor.Host.Frame(30);
-        Assert.Equal(PickingFloorScreen.AisleLeftEnd, screen.value);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.value);
     }
 
     public static TheoryData<string, Action<PickingFloor>, string, float> BackKeySituations => new()
@@ -144,7 +144,7 @@ public sealed class PickingClockTests : GameTest
         Assert.True(floor.IsOpen);
     }
 
-    public static TheoryData<string, Func<PickingFloorScreen, SceneObject>> PanelsWithTheirOwnWayOut => new()
+    public static TheoryData<string, Func<CosmeticsScene, SceneObject>> PanelsWithTheirOwnWayOut => new()
     {
         { "pause", s => s.Pause },
         { "fail", s => s.LevelFail },
@@ -153,7 +153,7 @@ public sealed class PickingClockTests : GameTest
 
     [Theory]
     [MemberData(nameof(PanelsWithTheirOwnWayOut))]
-    public void Asking_to_leave_over_a_panel_with_its_own_way_out_only_plays_the_sound(string panel, Func<PickingFloorScreen, SceneObject> shown)
+    public void Asking_to_leave_over_a_panel_with_its_own_way_out_only_plays_the_sound(string panel, Func<CosmeticsScene, SceneObject> shown)
     {
         var floor = PickingFloor.Open(PlayMode.Normal, 0);
         var screen = floor.Screen;

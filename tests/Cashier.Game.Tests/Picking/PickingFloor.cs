@@ -46,7 +46,7 @@ public sealed class PickingFloor
     public GameManager Game => Singleton<GameManager>.Instance!;
     public MenuManager Menus => Singleton<MenuManager>.Instance!;
     public GameState Top => Menus.NavigationStackPeek();
-    public PickingFloorScreen Screen => (PickingFloorScreen)Menus.createdMenus[GameState.PickingScene];
+    public CosmeticsScene Screen => (CosmeticsScene)Menus.createdMenus[GameState.PickingScene];
     public bool IsOpen => Menus.createdMenus.ContainsKey(GameState.PickingScene);
 
     public SceneObject Shelf(int id) => Screen.MainItems.FindChild(id.ToString())!;

@@ -110,7 +110,7 @@ public sealed class PickingVisitTests : GameTest
         floor.Host.PointerDown(HeadlessHost.CentreOf(screen.Left));
         // Held longer than a tap, which would keep it walking after the button comes up.
         floor.Host.Frame(30);
-        Assert.Equal(PickingFloorScreen.AisleLeftEnd, screen.value);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd, screen.value);
         Assert.False(frames.Playing);
         Assert.Equal(1, frames.CurrentFrame);
         Assert.False(screen.Right.ActiveSelf);
@@ -120,10 +120,10 @@ public sealed class PickingVisitTests : GameTest
         floor.Host.PointerDown(HeadlessHost.CentreOf(screen.Right));
         Assert.True(frames.Playing);
         floor.Host.Frame(20);
-        Assert.Equal(PickingFloorScreen.AisleLeftEnd - 10 * 21, screen.value);
+        Assert.Equal(CosmeticsScene.AisleLeftEnd - 10 * 21, screen.value);
         floor.Host.RunSeconds(5f);
-        Assert.Equal(PickingFloorScreen.AisleRightEnd, screen.value);
-        Assert.Equal(PickingFloorScreen.AisleRightEnd, screen.BG.LocalPosition.X);
+        Assert.Equal(CosmeticsScene.AisleRightEnd, screen.value);
+        Assert.Equal(CosmeticsScene.AisleRightEnd, screen.BG.LocalPosition.X);
         floor.Host.PointerUp();
         Assert.False(frames.Enabled);
         Assert.Equal(1, frames.CurrentFrame);
@@ -149,7 +149,7 @@ public sealed class PickingVisitTests : GameTest
 
         Assert.Equal(stoppedAt, screen.value);
         // The press's own frame walks too.
-        Assert.Equal(start - taps * (MoveButtonSteps.StepFrames + 1) * PickingFloorScreen.ScrollStep, stoppedAt, 0.01);
+        Assert.Equal(start - taps * (MoveButtonSteps.StepFrames + 1) * CosmeticsScene.ScrollStep, stoppedAt, 0.01);
         Assert.True(screen.Left.ActiveSelf, "the other way is offered again");
         Assert.False(screen.Customer[0].GetComponent<FrameAnimation>()!.Enabled, "the customer stands still");
     }

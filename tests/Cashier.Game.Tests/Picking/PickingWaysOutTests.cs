@@ -1,4 +1,5 @@
 using Cashier.Game.Core;
+using Cashier.Game.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
@@ -39,7 +40,7 @@ public sealed class PickingWaysOutTests : GameTest
 
         Assert.Equal(GameState.PickingScene, floor.Top);
         Assert.True(floor.Screen.Exit.ActiveInHierarchy);
-        Assert.Equal(PickingFloorScreen.LeaveLine, floor.Screen.ExitLine.Text);
+        Assert.Equal(CosmeticsScene.LeaveLine, floor.Screen.ExitLine.Text);
         floor.Tap(floor.Screen.Exit, "Panel/No");
         Assert.False(floor.Screen.Exit.ActiveInHierarchy);
         Assert.True(floor.Screen.TargetLevel.ActiveInHierarchy);

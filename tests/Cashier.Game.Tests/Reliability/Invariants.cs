@@ -39,7 +39,7 @@ public static class Invariants
         var top = Top(world);
         if (top == GameState.PackingScene) return true;
         if (top == GameState.PickingScene)
-            return Singleton<MenuManager>.Instance!.createdMenus.GetValueOrDefault(GameState.PickingScene) is PickingFloorScreen floor
+            return Singleton<MenuManager>.Instance!.createdMenus.GetValueOrDefault(GameState.PickingScene) is CosmeticsScene floor
                 && (floor.Pause.ActiveInHierarchy || floor.Exit.ActiveInHierarchy);
         return top is GameState.GamePlaySceneNormal or GameState.GamePlaySceneFree or GameState.NewLevel
             && GamePlayScene.Instance is { HasOwner: true } play && play.pauseDialog.ActiveInHierarchy

@@ -132,13 +132,13 @@ public class SceneUtilityTests : GameTest
     public void ResetValue_starts_the_shared_counters_from_zero_at_first_run()
     {
         GameManager.GameCustomer = 1;
-        CustomerAtCounter.counter = 3;
+        CustomerProperties.counter = 3;
         PackingScene.counter = 4;
 
         new SceneObject("Reset").AddComponent(new ResetValue());
         _world.Host.Frame();
 
-        Assert.Equal((0, 0, 0), (GameManager.GameCustomer, CustomerAtCounter.counter, PackingScene.counter));
+        Assert.Equal((0, 0, 0), (GameManager.GameCustomer, CustomerProperties.counter, PackingScene.counter));
     }
 
     [Theory]

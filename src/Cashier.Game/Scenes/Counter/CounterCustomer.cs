@@ -16,11 +16,11 @@ static class CounterCustomer
     /// at the first level, while five items at the last level take a brisk cashier.</summary>
     internal const int PatienceSeconds = 110;
 
-    public static CustomerAtCounter Build(string name, CharacterLook look, SceneObject parent, CustomerManager manager)
+    public static CustomerProperties Build(string name, CharacterLook look, SceneObject parent, CustomerManager manager)
     {
         var customer = Sprite(name, look.Walk[0], parent).Hidden().At(CustomerAway.X, CustomerAway.Y)
             .With<SpriteWidget>(s => s.Depth = Body);
-        var props = new CustomerAtCounter();
+        var props = new CustomerProperties();
         props.WalkIn = new PositionTween { From = CustomerAway, To = CustomerAt, Duration = WalkSeconds, Curve = Ease.EaseOut, OnFinished = [props.OnFinishCustomerMovement] };
         props.WalkOut = new PositionTween { From = CustomerAt, To = CustomerAway, Duration = WalkSeconds, Curve = Ease.EaseIn, OnFinished = [manager.OnCustomerFinishShopping] };
         customer.With(props).With(props.WalkIn).With(props.WalkOut);

@@ -17,12 +17,12 @@ static class CounterFittings
     }
 
     /// <summary>Two segments end to end; the leading one starts well short of the wrap so the screen's left edge is always covered.</summary>
-    public static ConveyorBelt Belt(SceneObject parent)
+    public static Railer Belt(SceneObject parent)
     {
         var belt = Obj("Belt", parent);
         var rail1 = Sprite("Rail1", CounterPictures.Belt, belt).At(400, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
-        var rail2 = Sprite("Rail2", CounterPictures.Belt, belt).At(400 - ConveyorBelt.SegmentLength, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
-        var conveyor = new ConveyorBelt { Rail1 = rail1, Rail2 = rail2, ResetThreshold = BeltThreshold };
+        var rail2 = Sprite("Rail2", CounterPictures.Belt, belt).At(400 - Railer.SegmentLength, BeltY).With<SpriteWidget>(s => s.Depth = CounterLayout.Belt);
+        var conveyor = new Railer { Rail1 = rail1, Rail2 = rail2, ResetThreshold = BeltThreshold };
         belt.With(conveyor);
 
         // The scan bed hides the belt's far end, where a segment goes round.

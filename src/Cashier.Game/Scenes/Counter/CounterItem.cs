@@ -13,7 +13,7 @@ static class CounterItem
     public const float RideSeconds = 500f / 450f;
 
     /// <summary>The customer's item object, its ride bound to that customer's handlers.</summary>
-    public static SceneObject Build(SceneObject parent, CustomerAtCounter customer)
+    public static SceneObject Build(SceneObject parent, CustomerProperties customer)
     {
         var scan = new ScanDetect();
         var item = Sprite(ScanDetect.Waiting, ItemPictures.All[0], parent).Hidden().At(ItemFromHands.X, ItemFromHands.Y)
@@ -38,7 +38,7 @@ static class CounterItem
     /// The ride, in the order the customer's handlers expect: 0 hands to belt, 1 onto the belt, 2 along it,
     /// 3 and 4 unused (reset with the rest), 5 carried off with the bag.
     /// </summary>
-    static void AddRide(SceneObject item, CustomerAtCounter customer)
+    static void AddRide(SceneObject item, CustomerProperties customer)
     {
         item.With(new PositionTween { From = ItemFromHands, To = ItemOnBelt, Duration = 0.45f, Curve = Ease.EaseOut, OnFinished = [customer.OnTweenPosition1Finish] })
             .With(new PositionTween { From = ItemOnBelt, To = ItemRideStart, Duration = 0.25f, OnFinished = [customer.OnReachingOnRail] })

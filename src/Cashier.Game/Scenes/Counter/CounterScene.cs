@@ -49,7 +49,7 @@ public static class CounterScene
         screen.holder = CounterHints.Guide("BagHint", BagIn + CounterHints.Under(CounterPictures.Bag.Height), "Drag the item into the bag", levelLogic);
         screen.holderForScanner = CounterHints.Guide("ScannerHint", ScannerRest + CounterHints.Under(CounterPictures.Scanner.Height), "Hold the scanner over the item", levelLogic);
         // Under the first piece laid out, the one at the bottom of the pile.
-        var firstPiece = new Vector3(CustomerAtCounter.FirstStep + CustomerAtCounter.Step, CustomerAtCounter.RowY, 0);
+        var firstPiece = new Vector3(CustomerProperties.FirstStep + CustomerProperties.Step, CustomerProperties.RowY, 0);
         screen.holderForCurrency = CounterHints.Pointer("MoneyHint", firstPiece + CounterHints.Under(MoneyPictures.Note1.Height), levelLogic);
         var receiptHint = CounterHints.Guide("ReceiptHint", ReceiptRest + CounterHints.Under(CounterPictures.Receipt.Height * ReceiptScale), "Tap the receipt to hand it over", levelLogic);
         screen.panel = CounterHints.MoneyNote(uiLogic);

@@ -16,7 +16,7 @@ static class FreeOrderScreen
     const int Columns = 10;
     const float TileSize = 92, TileStep = 108, FirstRowY = 170, RowStep = 100, SlotY = -248, SlotX0 = -330, SlotStep = 112;
 
-    public static SceneObject Build(SceneObject parent, PickingFloorScreen floor)
+    public static SceneObject Build(SceneObject parent, CosmeticsScene floor)
     {
         var screen = Obj("MyOrder", parent).Hidden();
         Sprite("Backdrop", UiPictures.PanelWide, screen).Sized(1250, 700).BlocksTouches();

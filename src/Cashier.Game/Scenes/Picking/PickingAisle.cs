@@ -20,9 +20,9 @@ static class PickingAisle
     /// <summary>One more than the highest id on the shelf: every listed id can be matched.</summary>
     public static int MatchSize => Catalogue.Count;
 
-    public static SceneObject Build(SceneObject parent, PickingFloorScreen screen, List<SceneObject> baskets, List<SceneObject> lists)
+    public static SceneObject Build(SceneObject parent, CosmeticsScene screen, List<SceneObject> baskets, List<SceneObject> lists)
     {
-        var bg = Sprite("BG", AislePictures.Background, parent).At(PickingFloorScreen.AisleLeftEnd, 0).Into(out screen.BG);
+        var bg = Sprite("BG", AislePictures.Background, parent).At(CosmeticsScene.AisleLeftEnd, 0).Into(out screen.BG);
         var racks = (Catalogue.Count + ItemsPerRack - 1) / ItemsPerRack;
         for (var r = 0; r < racks; r++)
             Sprite("Rack" + r, AislePictures.Rack, bg).At(RackX0 + r * RackStep, RackY).Sized(RackWidth, RackHeight)
@@ -65,7 +65,7 @@ static class PickingAisle
     }
 
     /// <summary>Normal mode draws lists from these ids (those unlocked).</summary>
-    public static SceneObject ItemPool(SceneObject parent, PickingFloorScreen screen)
+    public static SceneObject ItemPool(SceneObject parent, CosmeticsScene screen)
     {
         var pool = Obj("ItemPool", parent).Hidden().Into(out screen.items);
         foreach (var id in Catalogue.ListedIds) Obj(ItemIds.Name(id), pool);

@@ -13,7 +13,7 @@ static class PickingCustomers
     public const float Width = 132, Height = 240;
     const int Figures = 3;
 
-    public static void Build(SceneObject parent, PickingFloorScreen screen)
+    public static void Build(SceneObject parent, CosmeticsScene screen)
     {
         var holder = Obj("Customers", parent);
         for (var i = 0; i < Figures; i++)

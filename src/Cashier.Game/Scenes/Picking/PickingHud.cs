@@ -13,7 +13,7 @@ static class PickingHud
 {
     const float TopY = 318;
 
-    public static void Build(SceneObject parent, PickingFloorScreen screen)
+    public static void Build(SceneObject parent, CosmeticsScene screen)
     {
         var hud = Obj("Hud", parent);
 

@@ -18,7 +18,7 @@ static class PickingLists
 
     public static int EntriesPerRow => Catalogue.ListedIds.Length;
 
-    public static List<SceneObject> Build(SceneObject parent, PickingFloorScreen screen)
+    public static List<SceneObject> Build(SceneObject parent, CosmeticsScene screen)
     {
         var holder = Obj("Lists", parent);
         screen.List1 = List(holder, "List1", LevelTable.RowsOf(1));

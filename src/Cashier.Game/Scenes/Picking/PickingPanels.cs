@@ -14,7 +14,7 @@ static class PickingPanels
 {
     static readonly Vector3 Above = new(0, 760, 0), Below = new(0, -760, 0);
 
-    public static void Target(SceneObject parent, PickingFloorScreen screen)
+    public static void Target(SceneObject parent, CosmeticsScene screen)
     {
         var holder = Obj("TargetHolder", parent);
         var panel = Sprite("TargetLevel", UiPictures.PanelWide, holder).Sized(720, 416).BlocksTouches()
@@ -34,7 +34,7 @@ static class PickingPanels
     }
 
     /// <summary>Over the second customer's briefing: what the first one paid against the target, and what becomes of it.</summary>
-    static void FirstCustomer(SceneObject panel, PickingFloorScreen screen)
+    static void FirstCustomer(SceneObject panel, CosmeticsScene screen)
     {
         var card = Sprite("FirstCustomer", UiPictures.PanelWide, panel).At(0, 282).Sized(640, 120).Hidden().BlocksTouches()
             .Into(out screen.FirstCustomer);
@@ -42,7 +42,7 @@ static class PickingPanels
         Text("Kept", "Three stars at the end bank both customers' takings.", SmallSize, card).At(0, -20);
     }
 
-    public static void Celebration(SceneObject parent, PickingFloorScreen screen)
+    public static void Celebration(SceneObject parent, CosmeticsScene screen)
     {
         screen.Particle1 = Effect(parent, "Particle1", -300, UiPictures.Confetti, Rgba.Hex("#F6C445"));
         screen.Particle2 = Effect(parent, "Particle2", 300, UiPictures.Confetti, Rgba.Hex("#E4572E"));
@@ -80,7 +80,7 @@ static class PickingPanels
             Depth = 2,
         });
 
-    public static void Pause(SceneObject parent, PickingFloorScreen screen)
+    public static void Pause(SceneObject parent, CosmeticsScene screen)
     {
         var pause = Modal(parent, "Pause", "Paused", "The clock waits for you.").Into(out screen.Pause);
         var resume = new ShowHide { Hide = [pause] };
@@ -92,9 +92,9 @@ static class PickingPanels
         pause.Layer(PickingLook.Panels + 10);
     }
 
-    public static void Exit(SceneObject parent, PickingFloorScreen screen)
+    public static void Exit(SceneObject parent, CosmeticsScene screen)
     {
-        var exit = Modal(parent, "Exit", "Leave the shop?", PickingFloorScreen.LeaveLine).Into(out screen.Exit);
+        var exit = Modal(parent, "Exit", "Leave the shop?", CosmeticsScene.LeaveLine).Into(out screen.Exit);
         screen.ExitLine = exit.FindChild("Panel")!.FindChild("Text")!.GetComponent<Label>()!;
         exit.With(new PositionTween { From = Below, To = Vector3.Zero, Duration = 0.35f, Curve = Ease.BackOut, UseRealTime = true });
         var no = new ShowHide { Hide = [exit] };
@@ -106,13 +106,13 @@ static class PickingPanels
         exit.Layer(PickingLook.Order + 10);
     }
 
-    public static void Fail(SceneObject parent, PickingFloorScreen screen)
+    public static void Fail(SceneObject parent, CosmeticsScene screen)
     {
         screen.LevelFail = FailPanel(parent, "LevelFail", screen, "The shop floor's clock ran out\nbefore the basket was full.");
         screen.LevelFailFree = FailPanel(parent, "LevelFailFree", screen, "Your order was not picked in time.");
     }
 
-    static SceneObject FailPanel(SceneObject parent, string name, PickingFloorScreen screen, string text)
+    static SceneObject FailPanel(SceneObject parent, string name, CosmeticsScene screen, string text)
     {
         var fail = Modal(parent, name, "Time's up!", text);
         var panel = fail.FindChild("Panel")!;
@@ -122,7 +122,7 @@ static class PickingPanels
     }
 
     /// <summary>Shown while an item the floor needs is locked, and when the unlocked items cannot fill a list.</summary>
-    public static SceneObject Store(SceneObject parent, PickingFloorScreen screen)
+    public static SceneObject Store(SceneObject parent, CosmeticsScene screen)
     {
         var store = Modal(parent, "Store", "More items needed", "Unlock items in the market to fill the shopping lists.");
         var panel = store.FindChild("Panel")!;

@@ -16,8 +16,8 @@ public static class PickingScreen
     public static BaseMenu Build(SceneObject camera)
     {
         var root = Obj("PickingScene", camera).Hidden();
-        var screen = new PickingFloorScreen { state = GameState.PickingScene, isPopup = true, Number = PickingLists.EntriesPerRow };
-        root.With(screen).With(new FreeOrder());
+        var screen = new CosmeticsScene { state = GameState.PickingScene, isPopup = true, Number = PickingLists.EntriesPerRow };
+        root.With(screen).With(new SAveArray());
 
         var logic = Obj("GameLogic", root);
         var ui = Obj("GameUi", root);
