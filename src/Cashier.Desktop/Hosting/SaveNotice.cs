@@ -9,12 +9,13 @@ public sealed record NoticeText(string Title, string Body, string Short, bool Wa
 /// What one saved file's notices say. A file with no word of its own for another copy or a missing home (the
 /// settings) leaves that to the progress notice, which always says it too.
 /// </summary>
-public sealed record NoticeTexts(NoticeText CannotOpen, NoticeText? AnotherCopy, NoticeText LockRefused, NoticeText? NoFolder, NoticeText Failing, NoticeText Recovered);
+public sealed record NoticeTexts(NoticeText CannotOpen, NoticeText? AnotherCopy, NoticeText LockRefused, NoticeText? NoFolder, NoticeText Failing, NoticeText Recovered,
+    NoticeText Damaged);
 
 /// <summary>
 /// What the player is told about saving one file, over every screen: that this game plays without saving it
 /// (it could not be opened, or another copy holds it), that saving fails (while it does; the save is retried
-/// every few seconds), and for a moment that it works again. The progress and the settings each have one.
+/// every few seconds), and for a moment that it works again, or that the file was damaged and where it is kept. The progress and the settings each have one.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -23,6 +24,8 @@ public sealed class SaveNotice
     public const float FadeSeconds = 0.4f;
     /// <summary>A lasting notice is read in full this long, then shrinks to one short line above the top bars, to cover nothing a player needs.</summary>
     public const float FullSeconds = 8f;
+    /// <summary>A damaged file is told once, at the start: in full, then as its short line, then it goes.</summary>
+    public const float DamagedSeconds = 20f;
 
     public static readonly NoticeText CannotOpen = new("Playing without saving",
         "Your progress file could not be opened, so it is left just as it was.", "Not saving: the progress file would not open", true);
@@ -46,14 +49,21 @@ public sealed class SaveNotice
     public static readonly NoticeText SettingsRecovered = new("Settings saved again",
         "Your volumes and the window's place are safe on disk.", "Settings saved again", false);
 
-    public static readonly NoticeTexts Progress = new(CannotOpen, AnotherCopy, LockRefused, NoFolder, Failing, Recovered);
-    public static readonly NoticeTexts Settings = new(SettingsCannotOpen, null, SettingsLockRefused, null, SettingsFailing, SettingsRecovered);
+    public static readonly NoticeText Damaged = new("Your save was damaged",
+        "The game started afresh.", "Started afresh: the damaged save is kept", true);
+    public static readonly NoticeText SettingsDamaged = new("Your settings were damaged",
+        "Volumes and the window's place are back to their first values.", "Settings reset: the damaged file is kept", true);
+
+    public static readonly NoticeTexts Progress = new(CannotOpen, AnotherCopy, LockRefused, NoFolder, Failing, Recovered, Damaged);
+    public static readonly NoticeTexts Settings = new(SettingsCannotOpen, null, SettingsLockRefused, null, SettingsFailing, SettingsRecovered, SettingsDamaged);
 
     readonly FileProgressStore? _store;
     readonly NoticeTexts _texts;
     SaveStatus _last;
     float _sinceRetry;
     float _recoveredLeft;
+    float _damagedLeft;
+    readonly NoticeText? _damaged;
     float _shownFor;
     NoticeText? _shown;
 
@@ -62,6 +72,11 @@ public sealed class SaveNotice
         _store = store;
         _texts = texts ?? Progress;
         _last = store?.Status ?? SaveStatus.Saving;
+        if (store is not { FoundDamaged: true }) return;
+        // The old file is named in full, on a line of its own, so a player can find it.
+        var kept = store.DamagedKeptAs is { } aside ? $" The old file is kept as\n{aside}" : " The old file could not be set aside; the log says why.";
+        _damaged = _texts.Damaged with { Body = _texts.Damaged.Body + kept };
+        _damagedLeft = DamagedSeconds;
     }
 
     /// <summary>The one notice shown at the top of the screen: the progress's word first, the settings' when it has none.</summary>
@@ -81,8 +96,12 @@ public sealed class SaveNotice
             if (_shown is null) return 0f;
             var alpha = _shownFor / FadeSeconds;
             if (_shown == _texts.Recovered) alpha = MathF.Min(alpha, _recoveredLeft / FadeSeconds);
-            // A lasting notice fades out of its full card and back in as its short line.
-            else alpha = MathF.Min(alpha, MathF.Abs(_shownFor - FullSeconds) / FadeSeconds);
+            else
+            {
+                // A lasting notice fades out of its full card and back in as its short line.
+                alpha = MathF.Min(alpha, MathF.Abs(_shownFor - FullSeconds) / FadeSeconds);
+                if (_shown == _damaged) alpha = MathF.Min(alpha, _damagedLeft / FadeSeconds);
+            }
             return Math.Clamp(alpha, 0f, 1f);
         }
     }
@@ -105,6 +124,7 @@ public sealed class SaveNotice
         if (_last == SaveStatus.Failing && status == SaveStatus.Saving) _recoveredLeft = RecoveredSeconds;
         _last = status;
         if (_recoveredLeft > 0f) _recoveredLeft -= seconds;
+        if (_damagedLeft > 0f) _damagedLeft -= seconds;
 
         var next = status switch
         {
@@ -113,7 +133,8 @@ public sealed class SaveNotice
             SaveStatus.LockRefused => _texts.LockRefused,
             SaveStatus.NoFolder => _texts.NoFolder,
             SaveStatus.Failing => _texts.Failing,
-            _ => _recoveredLeft > 0f ? _texts.Recovered : null,
+            _ when _recoveredLeft > 0f => _texts.Recovered,
+            _ => _damagedLeft > 0f ? _damaged : null,
         };
         if (next != _shown) _shownFor = 0f;
         _shown = next;

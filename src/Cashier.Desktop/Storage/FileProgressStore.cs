@@ -67,6 +67,12 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
 
     public SaveStatus Status { get; private set; }
 
+    /// <summary>The file read at the start was damaged and play started fresh; <see cref="DamagedKeptAs"/> says where it went.</summary>
+    public bool FoundDamaged { get; private set; }
+
+    /// <summary>Where the damaged file was set aside, or null when it was not moved.</summary>
+    public string? DamagedKeptAs { get; private set; }
+
     /// <summary>False once the file is known not to be this copy's to write.</summary>
     public bool Writes => Status is SaveStatus.Saving or SaveStatus.Failing;
 
@@ -215,6 +221,7 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
                 break;
         }
         _values.Clear();
+        FoundDamaged = true;
         if (Holder) SetAside();
         else _log($"{_kind.Title} {Path} is damaged; playing from the start without touching it.");
     }
@@ -314,6 +321,7 @@ public sealed class FileProgressStore : IProgressStore, IDisposable
         try
         {
             File.Move(Target, aside);
+            DamagedKeptAs = aside;
             _log($"{_kind.Title} {Path} was damaged; kept it as {aside} and started fresh.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

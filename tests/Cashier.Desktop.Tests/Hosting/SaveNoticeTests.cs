@@ -129,4 +129,41 @@ public sealed class SaveNoticeTests : IDisposable
         Run(settingsNotice, 1f);
         Assert.Same(SaveNotice.Failing, SaveNotice.OnTop(progressNotice, settingsNotice).Shown);
     }
+
+    [Theory, MemberData(nameof(Files))]
+    public void A_damaged_file_is_told_once_on_screen_with_where_the_old_one_is_kept(string file, string which)
+    {
+        var texts = TextsOf(which);
+        var path = _folder.File(file);
+        File.WriteAllText(path, "{\"TotalCoins\": 12");
+        using var store = new FileProgressStore(path);
+        var notice = new SaveNotice(store, texts);
+        Run(notice, 1f);
+
+        var aside = Assert.Single(_folder.Names(), n => n.Contains(".damaged-", StringComparison.Ordinal));
+        Assert.Equal(texts.Damaged.Title, notice.Shown?.Title);
+        Assert.EndsWith("\n" + _folder.File(aside), notice.Shown!.Body);
+        Assert.True(notice.Shown.Warning);
+        Assert.False(notice.Compact);
+
+        Run(notice, SaveNotice.FullSeconds);
+        Assert.True(notice.Compact);
+        Assert.Equal(texts.Damaged.Short, notice.Shown?.Short);
+
+        Run(notice, SaveNotice.DamagedSeconds);
+        Assert.Null(notice.Shown);
+    }
+
+    [Fact]
+    public void A_file_that_reads_well_brings_no_damage_notice()
+    {
+        var path = _folder.File("progress.json");
+        File.WriteAllText(path, "{\"TotalCoins\": 12}");
+        using var store = new FileProgressStore(path);
+        var notice = new SaveNotice(store);
+        Run(notice, 1f);
+
+        Run(notice, SaveNotice.DamagedSeconds);
+        Assert.Null(notice.Shown);
+    }
 }
