@@ -14,19 +14,27 @@ public sealed partial class PackingScene
     {
         SoundManager.PlayButton(TakeSound);
         button.HideChild("buttonPointer");
+        if (_finishing)
+        {
+            // The gift before it is still going to its basket: the item is taken the moment the queue moves on.
+            _waitingTake = button;
+            button.Touch().Enabled = false;
+            return;
+        }
         var p = button.Index();
         itemName = p;
         buttonCounter++;
         if (p >= NoOfItems || p < 0) return;
         button.Touch().Enabled = false;
         tempButton = button;
+        _inHand = true;
         GridOrPackingCheck(ItemAt(p));
     }
 
-    /// <summary>Points at the button when it is the next one to take.</summary>
+    /// <summary>Points at the button when it is the next one to take and no item is in the player's hands: one hand at a time.</summary>
     public void ButtonPointerShow(SceneObject button)
     {
-        if (buttonCounter == button.Index()) button.ShowChild("buttonPointer");
+        if (buttonCounter == button.Index() && !_inHand) button.ShowChild("buttonPointer");
     }
 
     // ---- box ----
@@ -60,6 +68,7 @@ public sealed partial class PackingScene
             var lid = packBox.Child("upper");
             lid.Touch().Enabled = true;
             lid.ShowChild("pointer");
+            Say(PackingHints.Lid);
         }
     }
 
@@ -72,6 +81,7 @@ public sealed partial class PackingScene
         lid.Hide();
         lid.HideChild("pointer");
         packBox.ShowChild("top");
+        ReadyForNext();
         StartSequence(NextItem());
     }
 
@@ -97,6 +107,7 @@ public sealed partial class PackingScene
         StartSequence(StartParticle());
         front.HideChild("pointer");
         front.Touch().Enabled = false;
+        ReadyForNext();
         var drop = bagItem.GetComponent<Animator>()!;
         drop.Restart();
         drop.Enabled = true;

@@ -13,6 +13,41 @@ public sealed partial class PackingScene
     /// <summary>Every later step of a finish runs only while the queue still holds the item taken.</summary>
     bool QueueHoldsTakenItem => NoOfItems >= buttonCounter;
 
+    /// <summary>An item is taken and its packing not yet done: the mat's hand is the one shown.</summary>
+    bool _inHand;
+    /// <summary>The gift finishing now is out of the player's hands.</summary>
+    bool _finishing;
+    /// <summary>The next item, tapped while the gift before it was finishing: taken when the queue moves on.</summary>
+    SceneObject? _waitingTake;
+
+    /// <summary>
+    /// The last step of an item is done: the line and the one hand turn to the next item, which may be tapped at
+    /// once; it is taken as soon as the finished gift has gone to its basket.
+    /// </summary>
+    void ReadyForNext()
+    {
+        _inHand = false;
+        _finishing = true;
+        if (buttonCounter >= NoOfItems)
+        {
+            Say(PackingHints.AllPacked);
+            return;
+        }
+        Say(PackingHints.TakeNext);
+        var next = buttonItemAray[buttonCounter];
+        next.Touch().Enabled = true;
+        next.ShowChild("buttonPointer");
+    }
+
+    /// <summary>The finished gift is in its basket: the next item may be packed, at once if it was tapped already.</summary>
+    void TakeWaiting()
+    {
+        _finishing = false;
+        if (_waitingTake is not { } button) return;
+        _waitingTake = null;
+        buttonItemOne(button);
+    }
+
     /// <summary>Lets the next item be taken and moves every waiting button one slot forward.</summary>
     void AdvanceQueue()
     {
@@ -64,6 +99,7 @@ public sealed partial class PackingScene
         packBox.Child("top").SetPicture(boxDefaultTop);
         GiveDefaultGift(buttonCounter - 1, defaultBoxGrid);
         PopCounter++;
+        TakeWaiting();
     }
 
     IEnumerator<Wait> StopAnimation()
@@ -85,13 +121,13 @@ public sealed partial class PackingScene
         back.SetPicture(bagDefaultBack);
         GiveDefaultGift(PopCounter, defaultBagGrid);
         PopCounter++;
-        // Only now may the next item be taken: a bag it brought in earlier would be put away here.
+        // Only now may the next item be packed: a bag it brought in earlier would be put away here.
         AdvanceQueue();
+        TakeWaiting();
     }
 
     IEnumerator<Wait> NextItemAppear()
     {
-        rapperLeft.ShowChild("pointer");
         yield return Wait.RealSeconds(WrapperFinishSeconds);
         FillBasket(BasketWrapper);
         foreach (var flap in Flaps)
@@ -107,5 +143,6 @@ public sealed partial class PackingScene
         AdvanceQueue();
         GiveDefaultGift(buttonCounter - 1, defaultRapperGrid);
         PopCounter++;
+        TakeWaiting();
     }
 }

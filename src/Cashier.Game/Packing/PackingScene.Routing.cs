@@ -24,6 +24,7 @@ public sealed partial class PackingScene
     void PresentBox()
     {
         if (!Box) ShowMessage("Box", ref Box);
+        Say(PackingHints.Box);
         if (CheckResetBox)
         {
             packBox.HideChild("base");
@@ -58,14 +59,15 @@ public sealed partial class PackingScene
     void PresentBag()
     {
         if (!Bag) ShowMessage("Bag", ref Bag);
+        Say(PackingHints.Bag);
         boxScrollView.Slide().PlayReverse();
         bagScrollView.Slide().PlayForward();
         raperScrollView.Slide().PlayReverse();
         bag.Show();
-        front.ShowChild("pointer");
         unpackBox.Hide();
         // As on the sheet and in the box, the item leaves its queue slot when taken: it waits over the bag.
         if (!front.Touch().Enabled) return;
+        front.ShowChild("pointer");
         var button = CurrentButton();
         button.Texture().Enabled = false;
         var item = bagItem.Texture();
@@ -77,6 +79,7 @@ public sealed partial class PackingScene
     void PresentWrapper()
     {
         if (!Wrapper) ShowMessage("Wrapper", ref Wrapper);
+        Say(PackingHints.Wrapper);
         boxScrollView.Slide().PlayReverse();
         bagScrollView.Slide().PlayReverse();
         raperScrollView.Slide().PlayForward();
@@ -146,8 +149,13 @@ public sealed partial class PackingScene
         PopUpMessage.Show();
     }
 
-    /// <summary>No item is being packed yet: a style chosen now has nothing to dress.</summary>
-    bool NothingTaken => tempButton is null;
+    /// <summary>No item is being packed: none taken yet, or the last one is finishing; a style chosen now has nothing to dress.</summary>
+    bool NothingTaken => tempButton is null || _finishing;
+
+    void Say(string line)
+    {
+        if (hint is not null) hint.Text = line;
+    }
 
     SceneObject CurrentButton() =>
         tempButton ?? throw new InvalidOperationException("No item button has been taken yet.");

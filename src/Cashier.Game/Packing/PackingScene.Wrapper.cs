@@ -62,6 +62,7 @@ public sealed partial class PackingScene
         ShowWrapAreaCover(false);
         rapperLower.Touch().Enabled = false;
         rapperLower.HideChild("pointer");
+        ReadyForNext();
         raperScrollView.Slide().PlayReverse();
         rapperLower.ToSlideEnd();
         rapperUpper.Hide();

@@ -72,6 +72,8 @@ public sealed partial class PackingScene : BaseMenu
     /// <summary>Name of the style-list entry chosen for the current item; empty when none was.</summary>
     public string BasketItemcounter = "";
     public SceneObject PopUpMessage = null!;
+    /// <summary>The line over the mat: what to do now.</summary>
+    public Label? hint;
     public bool Bag;
     public bool Box;
     public bool Wrapper;
@@ -111,6 +113,9 @@ public sealed partial class PackingScene : BaseMenu
         record.isPacking = false;
         World.TimeScale = 0f;
         boxclickCounter = buttonCounter = PopCounter = 0;
+        _inHand = _finishing = false;
+        _waitingTake = null;
+        Say(PackingHints.TakeNext);
         boxDefaultButtom = packBox.Child("buttom").Picture();
         boxDefaultRight = packBox.Child("right").Picture();
         boxDefaultTop = packBox.Child("top").Picture();

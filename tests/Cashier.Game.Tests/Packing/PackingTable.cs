@@ -73,10 +73,15 @@ public sealed class PackingTable
     /// <summary>The queue button now standing in the front place, the one the player takes next.</summary>
     public SceneObject Next => Screen.buttonItemAray[Screen.buttonCounter];
 
-    /// <summary>Takes the next item and waits, as a player does, until its style shelf has slid in.</summary>
+    /// <summary>
+    /// Takes the next item and waits, as a player does, until its style shelf has slid in. Tapped while the gift
+    /// before it finishes, it comes onto the mat when the queue moves on.
+    /// </summary>
     public void Take()
     {
+        var taken = Screen.buttonCounter;
         Tap(Next);
+        Host.RunUntil(() => Screen.buttonCounter > taken, 3, "the item on the mat");
         Host.RunSeconds(0.5f);
     }
 

@@ -18,9 +18,9 @@ internal static class PackingMessages
     {
         var panel = Obj("PopUpMessage", screenObj).At(X, HiddenY).With(Slide(P(X, HiddenY), P(X, ShownY), 0.4f))
             .Into(out screen.PopUpMessage);
-        Card("Bag", "Gift bag", "Tap the bag to drop the item in", panel);
-        Card("Box", "Gift box", "Tap each piece, then close the lid", panel);
-        Card("Wrapper", "Gift wrap", "Fold left, right, top, then bottom", panel);
+        Card("Bag", "Gift bag", PackingHints.Bag, panel);
+        Card("Box", "Gift box", PackingHints.Box, panel);
+        Card("Wrapper", "Gift wrap", PackingHints.Wrapper, panel);
     }
 
     static void Card(string kind, string heading, string text, SceneObject panel)

@@ -43,7 +43,7 @@ public static class PackingScreen
         Sprite("Backdrop", PackingPictures.Backdrop, Table, root).Sized(World.CanvasWidth, World.CanvasHeight).With(new TouchArea());
         Sprite("Mat", PackingPictures.Mat, PackingParts.Mat, root).At(-60, 34);
         Text("Title", "Pack the gifts", HeadingSize, root).At(-60, 334).With<Label>(l => { l.Bold = true; l.Depth = Over; });
-        Text("Hint", "Tap the next item in the queue, then pack it", SmallSize, root).At(-60, 303).With<Label>(l => l.Depth = Over);
+        Text("Hint", PackingHints.TakeNext, SmallSize, root).At(-60, 303).With<Label>(l => l.Depth = Over).Into(out screen.hint);
         PackingQueue.Build(root, screen);
         PackingWrapperArea.Build(root, screen);
         PackingBagArea.Build(root, screen);
