@@ -1,4 +1,3 @@
-using Cashier.Game.Ads;
 using Cashier.Game.Checkout;
 using Cashier.Game.Core;
 using Cashier.Game.Scenes;

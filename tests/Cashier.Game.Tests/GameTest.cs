@@ -1,4 +1,3 @@
-using Cashier.Game.Core;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Tests;

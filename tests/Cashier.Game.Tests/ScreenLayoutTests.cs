@@ -1,4 +1,3 @@
-using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;

@@ -1,5 +1,3 @@
-using Cashier.Game.Core;
-
 namespace Cashier.Game.Tests;
 
 /// <summary>Bytes the game allocates on the test's thread while frames are played in steady state.</summary>

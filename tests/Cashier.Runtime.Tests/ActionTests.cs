@@ -1,5 +1,4 @@
 using System.Numerics;
-using Cashier.Runtime;
 
 namespace Cashier.Runtime.Tests;
 

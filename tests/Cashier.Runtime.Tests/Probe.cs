@@ -1,5 +1,3 @@
-using Cashier.Runtime;
-
 namespace Cashier.Runtime.Tests;
 
 /// <summary>A behaviour that writes each callback it gets into a shared journal.</summary>

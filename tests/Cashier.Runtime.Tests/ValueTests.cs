@@ -1,5 +1,3 @@
-using Cashier.Runtime;
-
 namespace Cashier.Runtime.Tests;
 
 public class ValueTests

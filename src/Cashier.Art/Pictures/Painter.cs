@@ -77,7 +77,7 @@ public static class Painter
         if (info.ColorType == SKColorType.Bgra8888) PixelOrder.BgraToRgba(pixels.AsSpan(0, info.BytesSize));
     }
 
-    /// <summary>The pixel size <see cref="PaintRgba"/> gives: the natural size times the scale, rounded up.</summary>
+    /// <summary>The pixel size <see cref="PaintRgba(Picture, float, out int, out int)"/> gives: the natural size times the scale, rounded up.</summary>
     public static (int Width, int Height) PixelSize(Picture picture, float pixelsPerUnit)
     {
         Check(picture, pixelsPerUnit);

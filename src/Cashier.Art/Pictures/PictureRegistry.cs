@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using SkiaSharp;
 
 namespace Cashier.Art.Pictures;
 

@@ -1,5 +1,3 @@
-using Cashier.Runtime;
-
 namespace Cashier.Game.Ads;
 
 /// <summary>What the screens ask of the ad service. Most requests do nothing until the first load is under way.</summary>

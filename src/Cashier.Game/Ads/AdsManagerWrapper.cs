@@ -54,7 +54,7 @@ public sealed partial class AdsManagerWrapper : Behaviour
     }
 
     /// <summary>Starts the ad network. The answer itself travels with each request, read from the store.</summary>
-    public void initialize(bool agree)
+    public void initialize(bool _)
     {
         Log("Init Called");
         network.Initialize(OnInitializationComplete);

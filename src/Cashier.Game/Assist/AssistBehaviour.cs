@@ -29,7 +29,7 @@ public class AssistBehaviour : Behaviour
         _touch.OnReleased.Remove(_released!);
     }
 
-    public void OnPointerDown(SceneObject Obj, bool state)
+    public void OnPointerDown(SceneObject _, bool state)
     {
         var assist = TaskAssist.Instance;
         if (state)

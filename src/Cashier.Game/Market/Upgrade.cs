@@ -1,5 +1,4 @@
 using Cashier.Game.Core;
-using Cashier.Game.Platform;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Market;

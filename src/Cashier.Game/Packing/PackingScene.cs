@@ -131,10 +131,10 @@ public sealed partial class PackingScene : BaseMenu
         defaultRapperBow = bow.Picture();
         NoOfItems = LevelTable.ItemsOnList(record.currentLevel);
         record.NumItemPacking = NoOfItems;
-        PictureQueue(record);
+        PictureQueue();
     }
 
-    void PictureQueue(GameManager record)
+    void PictureQueue()
     {
         for (var a = 0; a < NoOfItems; a++)
         {

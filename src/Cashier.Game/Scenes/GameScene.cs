@@ -12,7 +12,7 @@ namespace Cashier.Game.Scenes;
 /// </summary>
 public static class GameScene
 {
-    public static void Build(World world)
+    public static void Build(World _)
     {
         Obj("GameManager").Tagged(GameManager.ObjectTag).With(new GameManager
         {

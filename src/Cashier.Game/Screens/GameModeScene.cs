@@ -1,5 +1,4 @@
 using Cashier.Game.Core;
-using Cashier.Game.Market;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 

@@ -1,6 +1,5 @@
 using Cashier.Game.Ads;
 using Cashier.Game.Core;
-using Cashier.Runtime;
 
 namespace Cashier.Game.Screens;
 

@@ -22,7 +22,7 @@ public sealed class Setting : Behaviour
 
     protected override void Start() => ShowSound(Device.Audio.MasterVolume != 1f ? SoundOffPath : SoundOnPath);
 
-    public void onSettingButtonClick(SceneObject setting)
+    public void onSettingButtonClick(SceneObject _)
     {
         var unfold = !flag;
         Fan(musicOn, unfold);

@@ -19,7 +19,7 @@ public sealed class InvokeEventsOnEnable : Behaviour
     public void InvokeEventsManually() => Fire(eventsOnEnable);
 
     /// <summary>Kept for scenes that report analytics events; the game sends none.</summary>
-    public void ReportDesignEvent(string eventSyntax) { }
+    public void ReportDesignEvent(string _) { }
 
     static void Fire(List<Action> calls)
     {

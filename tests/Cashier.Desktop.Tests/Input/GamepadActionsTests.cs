@@ -1,5 +1,4 @@
 using Cashier.Desktop.Input;
-using Cashier.Runtime;
 using Microsoft.Xna.Framework.Input;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 

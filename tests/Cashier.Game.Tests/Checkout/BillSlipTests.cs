@@ -1,7 +1,6 @@
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Runtime;
 
 namespace Cashier.Game.Tests.Checkout;

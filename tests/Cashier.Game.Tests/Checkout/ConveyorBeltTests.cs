@@ -1,4 +1,3 @@
-using System.Numerics;
 using Cashier.Game.Checkout;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;

@@ -1,5 +1,4 @@
 using Cashier.Game.Checkout;
-using Cashier.Game.Levels;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 

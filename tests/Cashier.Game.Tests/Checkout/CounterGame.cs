@@ -70,7 +70,6 @@ public sealed class CounterGame
         return this;
     }
 
-    /// <summary>Taps the level's entry and plays the real picking floor, which draws <paramref name="list"/>.</summary>
     /// <summary>Level 1's three goods at the counter's test prices: 12.5 + 8.75 + 3.75, a bill of 25 exactly.</summary>
     public static readonly int[] Bill25 = [1, 2, 15, 0, 0];
 

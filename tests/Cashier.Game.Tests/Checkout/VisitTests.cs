@@ -1,7 +1,6 @@
 using System.Numerics;
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
-using Cashier.Game.Core;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 

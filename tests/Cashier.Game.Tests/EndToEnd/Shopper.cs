@@ -1,4 +1,3 @@
-using Cashier.Game.Checkout;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Scenes;

@@ -1,9 +1,7 @@
 using Cashier.Game.Ads;
-using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Levels;
-using Cashier.Game.Packing;
 using Cashier.Game.Picking;
 using Cashier.Game.Scenes;
 using Cashier.Game.Tests.Front;

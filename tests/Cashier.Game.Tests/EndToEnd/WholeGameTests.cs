@@ -1,7 +1,6 @@
 using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Game.Picking;
 using Cashier.Game.Tests.Checkout;
 using Cashier.Runtime;

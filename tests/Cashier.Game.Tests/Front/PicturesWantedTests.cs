@@ -1,6 +1,5 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;

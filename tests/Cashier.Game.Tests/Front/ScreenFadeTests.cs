@@ -1,5 +1,4 @@
 using Cashier.Game.Core;
-using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Tests.Front;
@@ -22,7 +21,7 @@ public sealed class ScreenFadeTests : GameTest
     {
         var front = new FrontGame();
         if (from == GameState.GameModeScene) GoToModeScreen(front);
-        var fade = Fade(front);
+        var fade = Fade();
         front.Host.RunUntil(() => fade.alpha == 0f, 2, "the start's dip to end");
 
         front.Tap(from, button);
@@ -48,7 +47,7 @@ public sealed class ScreenFadeTests : GameTest
     public void The_dip_takes_no_touch_the_new_screen_answers_while_it_is_still_dark()
     {
         var front = new FrontGame();
-        var fade = Fade(front);
+        var fade = Fade();
         front.Tap(GameState.MainMenuScene, "Links/Market");
         front.WaitFor(GameState.GameModeScene);
         front.Host.Frame();
@@ -59,7 +58,7 @@ public sealed class ScreenFadeTests : GameTest
         Assert.Equal([GameState.MainMenuScene], front.Stack);
     }
 
-    static Fading Fade(FrontGame front) => Singleton<MenuManager>.Instance!.fade!.GetComponent<Fading>()!;
+    static Fading Fade() => Singleton<MenuManager>.Instance!.fade!.GetComponent<Fading>()!;
 
     static void GoToModeScreen(FrontGame front)
     {

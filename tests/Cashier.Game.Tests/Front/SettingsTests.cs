@@ -1,8 +1,6 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Screens;
 using Cashier.Game.Tests.Checkout;
-using Cashier.Game.Tests.Picking;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;
 

@@ -1,8 +1,5 @@
-using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
-using Cashier.Game.Picking;
 using Cashier.Game.Tests.Front;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;

@@ -1,4 +1,3 @@
-using Cashier.Game.Core;
 using Cashier.Game.Levels;
 using Cashier.Game.Tests.Front;
 using static Cashier.Game.Core.GameManager;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Cashier.Game.Checkout;
 using Cashier.Game.Content;
 using Cashier.Game.Core;
 using Cashier.Game.Tests.Checkout;

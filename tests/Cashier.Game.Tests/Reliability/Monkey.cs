@@ -1,6 +1,5 @@
 using System.Numerics;
 using Cashier.Game.Core;
-using Cashier.Game.Levels;
 using Cashier.Game.Scenes;
 using Cashier.Runtime;
 using static Cashier.Game.Core.GameManager;

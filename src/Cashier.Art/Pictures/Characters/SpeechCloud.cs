@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Characters;
 /// <summary>The customer's thought cloud: a white puff with a trail of small puffs down to the left.</summary>
 internal static class SpeechCloud
 {
-    public static void Draw(SKCanvas c, float w, float h)
+    public static void Draw(SKCanvas c, float _, float _1)
     {
         using var cloud = Paths.Union(
             Paths.RoundRect(34, 26, 168, 84, 42),

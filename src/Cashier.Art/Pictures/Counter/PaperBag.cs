@@ -8,7 +8,7 @@ internal static class PaperBag
 {
     static readonly SKColor Kraft = new(0xFFC9955E);
 
-    public static void Draw(SKCanvas c, float w, float h)
+    public static void Draw(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 100, 210, 80, 6);
         using var back = Paths.Polygon(30, 22, 170, 22, 176, 60, 24, 60);

@@ -7,7 +7,7 @@ namespace Cashier.Art.Pictures.Front;
 internal static class Cards
 {
     /// <summary>Normal play: a clipboard of levels with stars.</summary>
-    public static void Clipboard(SKCanvas c, float w, float h)
+    public static void Clipboard(SKCanvas c, float _, float _1)
     {
         using var board = Paths.RoundRect(40, 12, 120, 134, 12);
         Shadow.Under(c, board, 4, 4);
@@ -27,7 +27,7 @@ internal static class Cards
     }
 
     /// <summary>Free play: a shopping basket full of the player's own choice.</summary>
-    public static void Basket(SKCanvas c, float w, float h)
+    public static void Basket(SKCanvas c, float _, float _1)
     {
         using (var handle = Paints.Stroke(Palette.Tomato.Darken(), 8))
             c.DrawArc(new SKRect(50, 8, 150, 108), 180, 180, false, handle);
@@ -44,7 +44,7 @@ internal static class Cards
     }
 
     /// <summary>The market: a little shopfront under a striped awning.</summary>
-    public static void Storefront(SKCanvas c, float w, float h)
+    public static void Storefront(SKCanvas c, float _, float _1)
     {
         using var front = Paths.RoundRect(14, 34, 92, 58, 6);
         Shadow.Under(c, front, 3, 3);
@@ -59,7 +59,7 @@ internal static class Cards
         }
     }
 
-    public static void Trolley(SKCanvas c, float w, float h)
+    public static void Trolley(SKCanvas c, float _, float _1)
     {
         using var frame = Paints.Stroke(Palette.Ink.Lighten(0.2f), 7);
         c.DrawLine(8, 18, 34, 18, frame);

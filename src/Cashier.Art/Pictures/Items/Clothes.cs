@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Items;
 /// <summary>Clothes: t-shirt, collared shirt, sneakers, sun hat.</summary>
 internal static class Clothes
 {
-    public static void TShirt(SKCanvas c, float w, float h)
+    public static void TShirt(SKCanvas c, float _, float _1)
     {
         var red = new SKColor(0xFFE03B3B);
         Shadow.Ground(c, 60, 110, 40, 4);
@@ -34,7 +34,7 @@ internal static class Clothes
         Stars.Draw(c, 60, 70, 14, Palette.Sun);
     }
 
-    public static void CollaredShirt(SKCanvas c, float w, float h)
+    public static void CollaredShirt(SKCanvas c, float _, float _1)
     {
         var blue = new SKColor(0xFF4A90D9);
         Shadow.Ground(c, 60, 110, 40, 4);
@@ -73,7 +73,7 @@ internal static class Clothes
         Solid.Draw(c, collar, Palette.Paper, 2.5f);
     }
 
-    public static void Sneakers(SKCanvas c, float w, float h)
+    public static void Sneakers(SKCanvas c, float _, float _1)
     {
         var upper = Palette.Teal;
         Shadow.Ground(c, 60, 104, 50, 5);
@@ -116,7 +116,7 @@ internal static class Clothes
         Solid.Draw(c, heel, Palette.Tomato, 2);
     }
 
-    public static void SunHat(SKCanvas c, float w, float h)
+    public static void SunHat(SKCanvas c, float _, float _1)
     {
         var straw = new SKColor(0xFFEAC46E);
         Shadow.Ground(c, 60, 96, 50, 6);

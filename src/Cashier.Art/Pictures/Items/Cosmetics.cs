@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Items;
 /// <summary>Cosmetics and toiletries: perfume, lipstick, nail polish, shampoo, toothpaste, soap, lotion.</summary>
 internal static class Cosmetics
 {
-    public static void Perfume(SKCanvas c, float w, float h)
+    public static void Perfume(SKCanvas c, float _, float _1)
     {
         var glass = new SKColor(0xFFF59AC2);
         Shadow.Ground(c, 60, 108, 38, 5);
@@ -27,7 +27,7 @@ internal static class Cosmetics
         Solid.Shine(c, 34, 62, 4, 9, 0.75f, 10);
     }
 
-    public static void Lipstick(SKCanvas c, float w, float h)
+    public static void Lipstick(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 62, 110, 30, 5);
         using var cap = Paths.RoundRect(80, 58, 20, 50, 5);
@@ -47,7 +47,7 @@ internal static class Cosmetics
         Solid.Gloss(c, tube, 0.5f, 0.25f);
     }
 
-    public static void NailPolish(SKCanvas c, float w, float h)
+    public static void NailPolish(SKCanvas c, float _, float _1)
     {
         var lacquer = new SKColor(0xFFE8506E);
         Shadow.Ground(c, 60, 110, 34, 5);
@@ -62,7 +62,7 @@ internal static class Cosmetics
         Solid.Shine(c, 38, 72, 4, 8, 0.7f, 10);
     }
 
-    public static void Shampoo(SKCanvas c, float w, float h)
+    public static void Shampoo(SKCanvas c, float _, float _1)
     {
         var plastic = new SKColor(0xFF37B3A3);
         Shadow.Ground(c, 60, 110, 30, 5);
@@ -101,7 +101,7 @@ internal static class Cosmetics
         Solid.Flat(c, drop, colour);
     }
 
-    public static void Toothpaste(SKCanvas c, float w, float h)
+    public static void Toothpaste(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 104, 46, 5);
         c.Save();
@@ -136,7 +136,7 @@ internal static class Cosmetics
         c.Restore();
     }
 
-    public static void Soap(SKCanvas c, float w, float h)
+    public static void Soap(SKCanvas c, float _, float _1)
     {
         var soap = new SKColor(0xFFF5A3C7);
         Shadow.Ground(c, 60, 100, 46, 6);
@@ -156,7 +156,7 @@ internal static class Cosmetics
         }
     }
 
-    public static void Lotion(SKCanvas c, float w, float h)
+    public static void Lotion(SKCanvas c, float _, float _1)
     {
         var cream = new SKColor(0xFFF6C9A8);
         Shadow.Ground(c, 60, 110, 32, 5);

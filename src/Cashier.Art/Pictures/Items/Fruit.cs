@@ -9,7 +9,7 @@ internal static class Fruit
     static readonly SKColor Leaf = new(0xFF4CAF50);
     static readonly SKColor Stalk = new(0xFF7A4A26);
 
-    public static void Apple(SKCanvas c, float w, float h)
+    public static void Apple(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 108, 36, 5);
         using var stem = Paints.Stroke(Stalk, 4.5f);
@@ -49,7 +49,7 @@ internal static class Fruit
         c.DrawLine(x0, y0, mx + (x1 - mx) * 0.6f, my + (y1 - my) * 0.6f, vein);
     }
 
-    public static void Banana(SKCanvas c, float w, float h)
+    public static void Banana(SKCanvas c, float _, float _1)
     {
         var peel = new SKColor(0xFFF7D046);
         Shadow.Ground(c, 64, 104, 42, 5);
@@ -72,7 +72,7 @@ internal static class Fruit
         c.DrawCircle(107, 67, 3.5f, tip);
     }
 
-    public static void Orange(SKCanvas c, float w, float h)
+    public static void Orange(SKCanvas c, float _, float _1)
     {
         var skin = Palette.Warning;
         Shadow.Ground(c, 60, 108, 36, 5);
@@ -88,7 +88,7 @@ internal static class Fruit
         Solid.Shine(c, 42, 46, 8, 5, 0.55f);
     }
 
-    public static void Watermelon(SKCanvas c, float w, float h)
+    public static void Watermelon(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 100, 50, 5);
         using var rind = Paths.Build(b =>
@@ -115,7 +115,7 @@ internal static class Fruit
         Solid.Shine(c, 34, 46, 10, 2, 0.35f, 0);
     }
 
-    public static void Carrots(SKCanvas c, float w, float h)
+    public static void Carrots(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 110, 30, 5);
         Carrot(c, 44, 40, -20);
@@ -149,7 +149,7 @@ internal static class Fruit
         c.Restore();
     }
 
-    public static void Grapes(SKCanvas c, float w, float h)
+    public static void Grapes(SKCanvas c, float _, float _1)
     {
         var grape = new SKColor(0xFF7E3FA3);
         Shadow.Ground(c, 62, 110, 28, 5);

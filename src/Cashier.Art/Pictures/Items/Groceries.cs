@@ -8,7 +8,7 @@ internal static class Groceries
 {
     static readonly SKColor Blue = new(0xFF3A86D4);
 
-    public static void MilkCarton(SKCanvas c, float w, float h)
+    public static void MilkCarton(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 62, 110, 38, 5);
         using var side = Paths.Polygon(78, 46, 96, 38, 96, 102, 78, 110);
@@ -33,7 +33,7 @@ internal static class Groceries
         c.DrawCircle(52, 98, 4, drop);
     }
 
-    public static void WaterBottle(SKCanvas c, float w, float h)
+    public static void WaterBottle(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 110, 26, 4);
         using var bottle = Paths.Build(b =>
@@ -70,7 +70,7 @@ internal static class Groceries
         Solid.Shine(c, 45, 70, 2.5f, 22, 0.6f, 0);
     }
 
-    public static void SodaCan(SKCanvas c, float w, float h)
+    public static void SodaCan(SKCanvas c, float _, float _1)
     {
         var paint = Palette.Danger;
         Shadow.Ground(c, 60, 110, 30, 5);
@@ -109,7 +109,7 @@ internal static class Groceries
         Solid.Shine(c, 42, 56, 3, 22, 0.5f, 0);
     }
 
-    public static void JamJar(SKCanvas c, float w, float h)
+    public static void JamJar(SKCanvas c, float _, float _1)
     {
         var jam = new SKColor(0xFFB3173F);
         Shadow.Ground(c, 60, 110, 34, 5);
@@ -159,7 +159,7 @@ internal static class Groceries
         c.DrawCircle(x, y + 5, 0.9f, seed);
     }
 
-    public static void Bread(SKCanvas c, float w, float h)
+    public static void Bread(SKCanvas c, float _, float _1)
     {
         var crust = new SKColor(0xFFD8964A);
         Shadow.Ground(c, 60, 106, 50, 5);
@@ -187,7 +187,7 @@ internal static class Groceries
         Solid.Shine(c, 38, 42, 10, 3, 0.3f, -10);
     }
 
-    public static void Cheese(SKCanvas c, float w, float h)
+    public static void Cheese(SKCanvas c, float _, float _1)
     {
         var cheese = new SKColor(0xFFF7CF4A);
         Shadow.Ground(c, 62, 104, 52, 5);
@@ -206,7 +206,7 @@ internal static class Groceries
         Solid.Stroke(c, front, cheese.Darken());
     }
 
-    public static void HoneyJar(SKCanvas c, float w, float h)
+    public static void HoneyJar(SKCanvas c, float _, float _1)
     {
         var honey = new SKColor(0xFFE9A21B);
         Shadow.Ground(c, 60, 110, 38, 5);
@@ -269,7 +269,7 @@ internal static class Groceries
         c.DrawLine(x + 2.5f, y - 4, x + 2.5f, y + 4, stripe);
     }
 
-    public static void CerealBox(SKCanvas c, float w, float h)
+    public static void CerealBox(SKCanvas c, float _, float _1)
     {
         var box = Palette.Tomato;
         Shadow.Ground(c, 62, 110, 38, 5);
@@ -297,7 +297,7 @@ internal static class Groceries
         Solid.Gloss(c, front, 0.3f, 0.2f);
     }
 
-    public static void CookiePack(SKCanvas c, float w, float h)
+    public static void CookiePack(SKCanvas c, float _, float _1)
     {
         var pack = new SKColor(0xFF3E7CB1);
         Shadow.Ground(c, 60, 108, 46, 5);
@@ -329,7 +329,7 @@ internal static class Groceries
             c.DrawOval(x + dx * r, y + dy * r, r * 0.12f, r * 0.09f, chip);
     }
 
-    public static void SoupCan(SKCanvas c, float w, float h)
+    public static void SoupCan(SKCanvas c, float _, float _1)
     {
         Shadow.Ground(c, 60, 110, 40, 5);
         using var can = Paths.Build(b =>

@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Items;
 /// <summary>Things for the home and gadgets: book, watch, mug, candle, headphones, clock, camera, teapot.</summary>
 internal static class Home
 {
-    public static void Book(SKCanvas c, float w, float h)
+    public static void Book(SKCanvas c, float _, float _1)
     {
         var cover = new SKColor(0xFF3D6FB6);
         Shadow.Ground(c, 62, 110, 38, 5);
@@ -27,7 +27,7 @@ internal static class Home
         Solid.Gloss(c, front, 0.35f, 0.25f);
     }
 
-    public static void WristWatch(SKCanvas c, float w, float h)
+    public static void WristWatch(SKCanvas c, float _, float _1)
     {
         var leather = new SKColor(0xFF8A5632);
         using var straps = Paths.Build(b =>
@@ -67,7 +67,7 @@ internal static class Home
         c.DrawCircle(x, y, 3, pin);
     }
 
-    public static void Mug(SKCanvas c, float w, float h)
+    public static void Mug(SKCanvas c, float _, float _1)
     {
         var glaze = Palette.Teal;
         Shadow.Ground(c, 56, 108, 38, 5);
@@ -123,7 +123,7 @@ internal static class Home
         Solid.Flat(c, heart, colour);
     }
 
-    public static void Candle(SKCanvas c, float w, float h)
+    public static void Candle(SKCanvas c, float _, float _1)
     {
         var wax = new SKColor(0xFFF1C7DE);
         using (var glow = Paints.Radial(new SKPoint(60, 28), 32, Palette.Sun.Alpha(0.55f), Palette.Sun.Alpha(0)))
@@ -170,7 +170,7 @@ internal static class Home
         c.DrawOval(x, top + h * 0.7f, h * 0.14f, h * 0.22f, inner);
     }
 
-    public static void Headphones(SKCanvas c, float w, float h)
+    public static void Headphones(SKCanvas c, float _, float _1)
     {
         var shell = Palette.Tomato;
         Shadow.Ground(c, 60, 108, 42, 5);
@@ -205,7 +205,7 @@ internal static class Home
         c.DrawCircle(x + 13, 80, 5, badge);
     }
 
-    public static void AlarmClock(SKCanvas c, float w, float h)
+    public static void AlarmClock(SKCanvas c, float _, float _1)
     {
         var shell = Palette.Tomato;
         Shadow.Ground(c, 60, 110, 36, 5);
@@ -237,7 +237,7 @@ internal static class Home
         Solid.Shine(c, 44, 40, 8, 4, 0.5f);
     }
 
-    public static void Camera(SKCanvas c, float w, float h)
+    public static void Camera(SKCanvas c, float _, float _1)
     {
         var body = new SKColor(0xFF3A4A5E);
         Shadow.Ground(c, 60, 104, 48, 5);
@@ -264,7 +264,7 @@ internal static class Home
         Solid.Shine(c, 53, 63, 5, 3, 0.8f);
     }
 
-    public static void Teapot(SKCanvas c, float w, float h)
+    public static void Teapot(SKCanvas c, float _, float _1)
     {
         var glaze = new SKColor(0xFF4FB0C6);
         Shadow.Ground(c, 58, 106, 40, 5);

@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Items;
 /// <summary>Gift-shop toys: teddy, car, beach ball, duck, robot.</summary>
 internal static class Toys
 {
-    public static void TeddyBear(SKCanvas c, float w, float h)
+    public static void TeddyBear(SKCanvas c, float _, float _1)
     {
         var fur = new SKColor(0xFFB8763E);
         var light = new SKColor(0xFFEBC48F);
@@ -58,7 +58,7 @@ internal static class Toys
         Solid.Draw(c, knot, colour.Darken(0.1f), 2);
     }
 
-    public static void ToyCar(SKCanvas c, float w, float h)
+    public static void ToyCar(SKCanvas c, float _, float _1)
     {
         var paint = Palette.Tomato;
         Shadow.Ground(c, 60, 104, 48, 6);
@@ -105,7 +105,7 @@ internal static class Toys
         Solid.Draw(c, hub, Palette.Silver, 2);
     }
 
-    public static void BeachBall(SKCanvas c, float w, float h)
+    public static void BeachBall(SKCanvas c, float _, float _1)
     {
         const float cx = 60, cy = 58, r = 46;
         Shadow.Ground(c, 60, 110, 36, 5);
@@ -138,7 +138,7 @@ internal static class Toys
         Solid.Shine(c, 40, 32, 10, 5, 0.6f, -40);
     }
 
-    public static void RubberDuck(SKCanvas c, float w, float h)
+    public static void RubberDuck(SKCanvas c, float _, float _1)
     {
         var yellow = new SKColor(0xFFF9CB3A);
         Shadow.Ground(c, 62, 106, 42, 6);
@@ -172,7 +172,7 @@ internal static class Toys
         c.DrawOval(56, 50, 5, 3.5f, cheek);
     }
 
-    public static void ToyRobot(SKCanvas c, float w, float h)
+    public static void ToyRobot(SKCanvas c, float _, float _1)
     {
         var metal = new SKColor(0xFF9DB6CF);
         var plate = new SKColor(0xFF6F8FB3);

@@ -71,7 +71,7 @@ internal static class TableArt
     }
 
     /// <summary>A shirt folded square with a paper band, as shirts wait to be bagged.</summary>
-    public static void ShirtFolded(SKCanvas c, float w, float h)
+    public static void ShirtFolded(SKCanvas c, float _, float _1)
     {
         var cloth = new SKColor(0xFFF4F7FB);
         Shadow.Ground(c, 60, 108, 44, 5);

@@ -19,7 +19,7 @@ internal static class Effects
         c.DrawCircle(w / 2, h / 2, r, dot);
     }
 
-    public static void Sparkle(SKCanvas c, float w, float h)
+    public static void Sparkle(SKCanvas c, float _, float _1)
     {
         using (var glow = Paints.Radial(new SKPoint(16, 16), 12, Palette.White.Alpha(0.8f), Palette.White.Alpha(0)))
             c.DrawCircle(16, 16, 12, glow);
@@ -35,7 +35,7 @@ internal static class Effects
         Solid.Flat(c, star, Palette.White);
     }
 
-    public static void Confetti(SKCanvas c, float w, float h)
+    public static void Confetti(SKCanvas c, float _, float _1)
     {
         c.RotateDegrees(-20, 8, 8);
         using var piece = Paths.RoundRect(2, 4, 12, 8, 1.5f);

@@ -17,7 +17,7 @@ internal static class Emblems
         c.DrawPath(star, outline);
     }
 
-    public static void Lock(SKCanvas c, float w, float h)
+    public static void Lock(SKCanvas c, float _, float _1)
     {
         using var shackle = Paints.Stroke(Palette.Silver.Darken(0.3f), 9);
         using var shackleLight = Paints.Stroke(Palette.Silver, 5);
@@ -55,7 +55,7 @@ internal static class Emblems
         Solid.Shine(c, w * 0.3f, h * 0.26f, 4, 2, 0.7f, -40);
     }
 
-    public static void Stopwatch(SKCanvas c, float w, float h)
+    public static void Stopwatch(SKCanvas c, float _, float _1)
     {
         using var knob = Paths.RoundRect(19, 2, 10, 7, 2);
         Solid.Draw(c, knob, Palette.Teal, 2);

@@ -6,7 +6,7 @@ namespace Cashier.Art.Pictures.Ui;
 /// <summary>A gloved hand pointing up with its index finger; the fingertip is the top centre-left of the picture.</summary>
 internal static class HandPointer
 {
-    public static void Draw(SKCanvas c, float w, float h)
+    public static void Draw(SKCanvas c, float _, float _1)
     {
         var glove = Palette.White;
         var line = Palette.Ink;

@@ -1,7 +1,6 @@
 using Cashier.Game.Content;
 using Cashier.Runtime;
 using static Cashier.Game.Scenes.Authoring;
-using static Cashier.Game.Scenes.FrontParts;
 
 namespace Cashier.Game.Scenes;
 

@@ -27,7 +27,7 @@ public static class FirstScene
         "Tip: spend your coins in the Market on a faster scanner.",
     ];
 
-    public static void Build(World world)
+    public static void Build(World _)
     {
         HouseAdService.Build();
         var root = Obj("ConsentScreen");
