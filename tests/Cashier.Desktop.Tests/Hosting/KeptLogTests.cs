@@ -63,23 +63,13 @@ public sealed class KeptLogTests : IDisposable
     [SkippableFact]
     public void A_kept_log_on_a_full_disk_drops_its_lines_and_standard_error_hears_it_once()
     {
-        Skip.IfNot(Environment.IsPrivilegedProcess && OperatingSystem.IsLinux(), "a small disk needs root to mount it");
-        Directory.CreateDirectory(Folder);
-        var mounted = CommandLine.Run(null, "mount", "-t", "tmpfs", "-o", "size=16k", "cashier-log-test", Folder);
-        Skip.IfNot(mounted.Ok, "no tmpfs to be had: " + mounted.Errors);
-        try
-        {
-            var error = new FailingWriter();
-            using (var output = new LogOutput(error, complain => KeptLog.Open(Folder, complain)))
-                for (var i = 0; i < 2000; i++) output.Write($"cashier: line {i} of a log long enough to fill its little disk");
+        using var disk = SmallDisk.Over(Folder);
+        var error = new FailingWriter();
+        using (var output = new LogOutput(error, complain => KeptLog.Open(Folder, complain)))
+            for (var i = 0; i < 2000; i++) output.Write($"cashier: line {i} of a log long enough to fill its little disk");
 
-            Assert.Single(error.Written, l => l.Contains("the log file could not be written", StringComparison.Ordinal));
-            Assert.Equal(2000, error.Written.Count(l => l.StartsWith("cashier: line", StringComparison.Ordinal)));
-        }
-        finally
-        {
-            CommandLine.Run(null, "umount", Folder);
-        }
+        Assert.Single(error.Written, l => l.Contains("the log file could not be written", StringComparison.Ordinal));
+        Assert.Equal(2000, error.Written.Count(l => l.StartsWith("cashier: line", StringComparison.Ordinal)));
     }
 
     sealed class FailingWriter : TextWriter

@@ -256,19 +256,28 @@ public sealed class StoreAttackTests : IDisposable
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(progressPath));
     }
 
+    public static TheoryData<string, string> ForeignLocks => new()
+    {
+        { "only root may open it (0600)", "Could not open the lock" },
+        { "anyone may open it (0644), and a copy is playing", "Another copy of the game is playing" },
+    };
+
     /// <summary>
-    /// A lock file this user cannot open (left 0600 by a root run) means this copy must not write: the store's
-    /// child, run as another user, reads the save and leaves it as it was.
+    /// A lock file a root run left means this user's copy must not write unless it holds it: the store's child,
+    /// run as another user, reads the save and leaves it as it was, whether it cannot open the lock at all or
+    /// opens it and finds another copy holding it.
     /// </summary>
-    [SkippableFact, SupportedOSPlatform("linux")]
-    public void A_copy_that_cannot_open_the_lock_reads_the_save_and_writes_nothing()
+    [SkippableTheory, MemberData(nameof(ForeignLocks)), SupportedOSPlatform("linux")]
+    public void A_copy_that_cannot_take_a_lock_left_by_root_reads_the_save_and_writes_nothing(string lockFile, string said)
     {
         Skip.IfNot(Environment.IsPrivilegedProcess, "needs root to run the child as another user");
+        var open = lockFile.Contains("0644", StringComparison.Ordinal);
         File.SetUnixFileMode(_folder.Path, (UnixFileMode)0b111_111_111);
         File.WriteAllText(SavePath, """{"Key0": 7}""");
         File.SetUnixFileMode(SavePath, (UnixFileMode)0b110_110_110);
         File.WriteAllText(SavePath + ".lock", "");
-        File.SetUnixFileMode(SavePath + ".lock", UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(SavePath + ".lock", open ? (UnixFileMode)0b110_100_100 : UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        using var playing = open ? new FileProgressStore(SavePath, _log.Add) : null;
         var before = File.ReadAllBytes(SavePath);
 
         using var child = Reliability.StoreTorture.StartAs(Attacks.OtherUser, SavePath);
@@ -279,7 +288,7 @@ public sealed class StoreAttackTests : IDisposable
         child.WaitForExit();
 
         Assert.Equal(before, File.ReadAllBytes(SavePath));
-        Assert.Contains("Could not open the lock", child.StandardError.ReadToEnd());
+        Assert.Contains(said, child.StandardError.ReadToEnd());
     }
 
     FileProgressStore Reopen()
