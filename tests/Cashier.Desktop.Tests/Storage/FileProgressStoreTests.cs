@@ -217,6 +217,25 @@ public sealed class FileProgressStoreTests : IDisposable
         Assert.StartsWith("Saving " + kind.What + " to", Assert.Single(news));
     }
 
+    /// <summary>A save the game could not read back is never written: the last one stays, and the player hears saving fails.</summary>
+    [Fact]
+    public void A_save_larger_than_the_game_reads_back_is_not_written_over_the_last_one()
+    {
+        using var store = Open();
+        store.SetInt("TotalCoins", 40);
+        store.Flush();
+        var last = File.ReadAllBytes(StorePath);
+
+        // 100,000 keys of 16 bytes each, written without a space.
+        for (var i = 0; i < 100_000; i++) store.SetInt($"extra{i:D6}", 1);
+        store.Flush();
+
+        Assert.Equal(SaveStatus.Failing, store.Status);
+        Assert.Equal(last, File.ReadAllBytes(StorePath));
+        Assert.Equal(["progress.json"], _folder.Names());
+        Assert.Contains(_log, l => l.Contains($"more than the {FileProgressStore.MaxBytes} the game reads back", StringComparison.Ordinal));
+    }
+
     /// <summary>A rename is on disk only once its folder is: the game under strace syncs the folder after each one.</summary>
     [Fact]
     public void Every_rename_over_the_save_is_followed_by_a_sync_of_its_folder()
