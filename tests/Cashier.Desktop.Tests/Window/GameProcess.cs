@@ -117,15 +117,25 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    /// <summary>Waits for the game to say <paramref name="text"/> on its standard error: each line it writes is looked at as it comes.</summary>
-    public void WaitForError(string text)
+    /// <summary>
+    /// Waits for the game to say <paramref name="text"/> on its standard error, <paramref name="times"/> times over:
+    /// each line it writes is looked at as it comes.
+    /// </summary>
+    public void WaitForError(string text, int times = 1)
     {
         lock (_errors)
-            while (!_errors.ToString().Contains(text, StringComparison.Ordinal))
+            while (Occurrences(_errors.ToString(), text) < times)
             {
                 if (_errorsEnded) throw new InvalidOperationException($"The game ended before saying '{text}': {_errors}");
                 Monitor.Wait(_errors);
             }
+    }
+
+    static int Occurrences(string all, string text)
+    {
+        var count = 0;
+        for (var at = all.IndexOf(text, StringComparison.Ordinal); at >= 0; at = all.IndexOf(text, at + text.Length, StringComparison.Ordinal)) count++;
+        return count;
     }
 
     /// <summary>The window's next frame, when it was started with --report-steps; waits for it to be drawn.</summary>
@@ -143,7 +153,12 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            // Gone before the test's folders are: a disk it holds open could not be unmounted.
+            _process.WaitForExit();
+        }
         _process.Dispose();
     }
 }
