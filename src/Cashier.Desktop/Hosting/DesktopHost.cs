@@ -71,10 +71,11 @@ public static class DesktopHost
         var world = createWorld(options, services);
         world.OnError = errors.Report;
         var exitCode = 0;
+        CashierGame? game = null;
         try
         {
             DisplayLoss.Install();
-            using var game = new CashierGame(world, pictures, options);
+            game = new CashierGame(world, pictures, options);
             using var signals = new QuitSignals(game.RequestQuit);
             game.Run();
             exitCode = game.ExitCode;
@@ -84,9 +85,43 @@ public static class DesktopHost
             // Also after a crash: what was played so far is kept, or the log says what was not.
             var kept = store.FlushForGood() & settings.FlushForGood();
             if (!kept && exitCode == 0) exitCode = 1;
+            // The saves' locks let go before the window is taken down: the next copy saves whatever that does.
+            store.Dispose();
+            settings.Dispose();
         }
+        if (game is not null) TakeDown(game, exitCode, log);
         return exitCode;
     }
+
+    /// <summary>Longest the window's teardown may take once everything is saved.</summary>
+    static readonly TimeSpan TeardownLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Closes the window and its display. Software GL can hang in there for good on a busy machine (a renderer
+    /// thread never coming back when the display closes); everything is saved by now, so the game ends anyway.
+    /// </summary>
+    static void TakeDown(CashierGame game, int exitCode, Log log)
+    {
+        var done = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            if (done.Wait(TeardownLimit)) return;
+            log.Warning($"Closing the window took longer than {TeardownLimit.TotalSeconds:F0} s; the game ends without waiting (everything was saved).");
+            EndNow(exitCode);
+        })
+        { IsBackground = true, Name = "Teardown watch" }.Start();
+        game.Dispose();
+        done.Set();
+    }
+
+    /// <summary>Ends the process at once, running nothing more: whatever hangs in the graphics library is left where it is.</summary>
+    static void EndNow(int exitCode)
+    {
+        if (OperatingSystem.IsLinux()) _exit(exitCode);
+        Environment.Exit(exitCode);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")] static extern void _exit(int status);
 
     /// <summary>A line on standard error before the log is set up; one that cannot be written is let go.</summary>
     static void Tell(string line)
