@@ -10,6 +10,8 @@ public sealed partial class CustomerManager
 {
     const int LastLevel = 9;
     const int RatePassInterval = 3;
+    /// <summary>How long the result card is read, after its cup lands, before the rate question comes over it.</summary>
+    public const float RateAfterCardSeconds = 2.5f;
 
     /// <summary>Decides the result, unless a customer is still at the counter.</summary>
     public void OnGameEnd()
@@ -77,8 +79,6 @@ public sealed partial class CustomerManager
         var screen = Live.Screen;
         var store = Device.Store;
         GameManager.rateUsCount++;
-        if (GameManager.rateUsCount % RatePassInterval == 0 && store.GetInt(ProgressKeys.RateUs) == 0)
-            screen.RateUs.SetActive(true);
 
         // Free play is played on the Normal level's entry, but it must not open Normal levels or change their stars.
         var normal = ConstantsClass.GameMode == PlayMode.Normal;
@@ -93,8 +93,23 @@ public sealed partial class CustomerManager
 
         Live.Show(particles);
         Live.PlayOnce(static s => s.LevelCompleted);
-        GiveStars(n, e, StarsFor(e, t), normal);
+        var stars = StarsFor(e, t);
+        GiveStars(n, e, stars, normal);
+        if (GameManager.rateUsCount >= RatePassInterval && store.GetInt(ProgressKeys.RateUs) == 0)
+            StartSequence(AskToRate(screen, CupDelay(stars) + RateAfterCardSeconds));
         store.Flush();
+    }
+
+    /// <summary>
+    /// The rate question, once the card has been seen. A player who left the card first is asked on the next pass:
+    /// the count starts again only once it has been asked.
+    /// </summary>
+    IEnumerator<Wait> AskToRate(Levels.GamePlayScene screen, float after)
+    {
+        yield return Wait.Seconds(after);
+        if (!screen.levelPass.ActiveInHierarchy) yield break;
+        GameManager.rateUsCount = 0;
+        screen.RateUs.SetActive(true);
     }
 
     /// <summary>One star up to 10 over the target, two up to 20 over, three beyond.</summary>

@@ -176,16 +176,17 @@ public class ResultTests : GameTest
     [Theory]
     [InlineData(1, 0, false)]
     [InlineData(2, 0, true)]
-    [InlineData(5, 0, true)]
-    [InlineData(3, 0, false)]
+    [InlineData(3, 0, true)]
     [InlineData(2, 1, false)]
     public void The_rate_dialog_comes_with_every_third_pass_until_the_player_has_rated(int passesBefore, int rated, bool shown)
     {
         var store = new MemoryStore();
         store.SetInt(ProgressKeys.RateUs, rated);
         var game = PlayLevel0(store, CounterGame.Bill25, 5, passesBefore);
+        game.Host.RunSeconds(4f + CustomerManager.RateAfterCardSeconds);
 
-        Assert.Equal(passesBefore + 1, GameManager.rateUsCount);
+        // Counted from the last time it was asked: a question owed from a card left early (3 before) comes now.
+        Assert.Equal(shown ? 0 : passesBefore + 1, GameManager.rateUsCount);
         Assert.Equal(shown, game.Screen.RateUs.ActiveSelf);
     }
 }

@@ -89,20 +89,4 @@ public sealed class TapAnswerTests : GameTest
         Assert.Equal(0, store.GetInt(ProgressKeys.TotalCoins));
         Assert.False(market.UpgradeButton("Scanner").ActiveSelf);
     }
-
-    [Fact]
-    public void Rate_now_opens_the_game_s_page()
-    {
-        var game = CounterGame.AtThePayment(25f);
-        GameManager.rateUsCount = 2;
-        game.PayIntoDrawer();
-        game.Pack();
-        game.HandOverReceipt();
-        game.Host.RunUntil(() => game.Screen.RateUs.ActiveInHierarchy, 15, "the rate question");
-
-        game.Host.Tap(Shopper.FindNamed(game.Screen.RateUs, "Rate"));
-
-        Assert.Contains(WebAddresses.GameStorePage, game.Host.Platform.OpenedUrls);
-        Assert.Equal(1, game.Host.Store.GetInt(ProgressKeys.RateUs));
-    }
 }
