@@ -4,7 +4,7 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Screens;
 
-/// <summary>The "leave the game?" dialog the back key opens on the title screen.</summary>
+/// <summary>The "leave the game?" dialog the back key and the Exit button open on the title screen.</summary>
 public sealed class ExitPanel : Core.BaseMenu
 {
     public SceneObject ExitPopUp = null!;

@@ -7,14 +7,13 @@ using static Cashier.Game.Core.GameManager;
 
 namespace Cashier.Game.Screens;
 
-/// <summary>The title screen: Play, rating, the studio's pages, its own exit question and the mascot's blink.</summary>
+/// <summary>The title screen: Play, rating, the studio's pages, the way out and the mascot's blink.</summary>
 public sealed class MainMenuScene : BaseMenu
 {
     const float EyesOpenSeconds = 1.2f, EyesShutSeconds = 0.4f;
 
     public SceneObject MM_Particle = null!;
     public SceneObject eyeBlink = null!;
-    public SceneObject exitPanel = null!;
     public SceneObject firstloading = null!;
 
     // Made once per screen, so the blink's delayed calls allocate nothing while it repeats.
@@ -28,7 +27,6 @@ public sealed class MainMenuScene : BaseMenu
 
     protected override void Start()
     {
-        exitPanel.SetActive(false);
         firstloading.SetActive(false);
         // A new run from the title: no level is half played.
         Singleton<GameManager>.Instance?.ResetPlayRecord();
@@ -96,11 +94,12 @@ public sealed class MainMenuScene : BaseMenu
         FrontSound.Click();
     }
 
-    public void exitPaneOpen() => exitPanel.SetActive(true);
-
-    public void exitclickYesfun() => Device.Quit();
-
-    public void exitclickNofun() => exitPanel.SetActive(false);
+    /// <summary>The Exit button asks the one question the back key asks on the title.</summary>
+    public void exitPaneOpen()
+    {
+        FrontSound.Click();
+        Navigation.Push(GameState.ExitPanel);
+    }
 
     public void BlinkOn()
     {

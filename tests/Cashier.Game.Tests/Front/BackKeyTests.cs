@@ -81,7 +81,6 @@ public class BackKeyTests : GameTest
     public static TheoryData<string, string[], string, string?> TitlePanels => new()
     {
         { "privacy page", ["Links/Privacy"], "PrivacyPage", null },
-        { "the title's own exit question", ["Links/Exit"], "exitPanel", null },
         { "a page that would not open", ["Links/Rate"], "", null },
         { "that notice over the privacy page: the notice alone", ["Links/Privacy", "PrivacyPage/Card/Browser"], "", "PrivacyPage" },
     };

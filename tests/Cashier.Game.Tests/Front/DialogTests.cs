@@ -130,4 +130,18 @@ public class DialogTests : GameTest
         Assert.Equal(1f, game.World.TimeScale);
         Assert.Equal(after, game.Top);
     }
+
+    [Fact]
+    public void Every_pause_puts_the_way_home_on_the_left_and_Resume_on_the_right()
+    {
+        var floor = Picking.PickingFloor.Open(Core.PlayMode.Normal, 0);
+        var counter = GamePlayScene.Instance!;
+        (string, SceneObject)[] pauses = [("the shop floor", floor.Screen.Pause.FindChild("Panel")!), ("the counter", counter.pauseDialog.FindChild("Card")!)];
+
+        Assert.All(pauses, pause =>
+        {
+            var (where, panel) = pause;
+            Assert.True(panel.FindChild("Home")!.LocalPosition.X < panel.FindChild("Resume")!.LocalPosition.X, where);
+        });
+    }
 }

@@ -147,20 +147,24 @@ public class MainMenuTests : GameTest
     }
 
     [Theory]
-    [InlineData("No", false, true)]
-    [InlineData("Yes", true, true)]
-    public void The_title_screen_s_own_exit_question_asks_before_quitting(string answer, bool quits, bool menuStays)
+    [InlineData("the Exit button", "No", false)]
+    [InlineData("the Exit button", "Yes", true)]
+    [InlineData("the back key", "No", false)]
+    [InlineData("the back key", "Yes", true)]
+    public void The_title_s_Exit_button_and_its_back_key_ask_the_one_same_question_before_quitting(string way, string answer, bool quits)
     {
         var game = new FrontGame();
-        var menu = game.Shown<MainMenuScene>(Menu)!;
 
-        game.Tap(Menu, "Links/Exit");
-        Assert.True(menu.exitPanel.ActiveSelf);
-        game.Tap(Menu, "exitPanel/Card/" + answer);
+        if (way == "the back key") game.Host.Back();
+        else game.Tap(Menu, "Links/Exit");
+        game.Host.RunSeconds(1f);
+        Assert.Equal([Menu, GameState.ExitPanel], game.Stack);
+        Assert.False(game.Host.Platform.QuitRequested);
+        game.Tap(GameState.ExitPanel, "ExitPopUp/" + answer);
+        game.Host.Frame();
 
         Assert.Equal(quits, game.Host.Platform.QuitRequested);
-        Assert.Equal(!quits, !menu.exitPanel.ActiveSelf);
-        Assert.Equal(menuStays, game.Top == Menu);
+        if (!quits) Assert.Equal([Menu], game.Stack);
     }
 
     [Fact]

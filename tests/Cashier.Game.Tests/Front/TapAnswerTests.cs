@@ -1,6 +1,5 @@
 using Cashier.Game.Content;
 using Cashier.Game.Core;
-using Cashier.Game.Tests.Checkout;
 using Cashier.Game.Tests.EndToEnd;
 using Cashier.Game.Tests.Market;
 using Cashier.Game.Tests.Picking;

@@ -56,21 +56,8 @@ public static class MainMenuScreen
         var settings = SettingsDialog.Build(root, OverlayDepth);
         IconButton("Settings", UiPictures.Settings, root).At(570, 292).OnClick(settings.Open);
 
-        ExitQuestion(root, screen);
         FirstLoading(root, screen);
         return screen;
-    }
-
-    static void ExitQuestion(SceneObject root, MainMenuScene screen)
-    {
-        var panel = Obj("exitPanel", root).Hidden().Into(out screen.exitPanel);
-        Dimmer(panel);
-        var card = Card("Card", "Close the shop?", FrontPictures.CardSmall, panel);
-        Text("Body", "Your progress stays saved.", BodySize, card).At(0, 30);
-        WideButton("Yes", "Yes, quit", UiPictures.Button, card, 220).At(-130, -80).OnClick(screen.exitclickYesfun);
-        var no = WideButton("No", "Keep playing", UiPictures.ButtonGreen, card, 220).At(130, -80).OnClick(screen.exitclickNofun).FocusFirst();
-        panel.ClosedOnBackBy(no);
-        panel.Raised(OverlayDepth);
     }
 
     static void FirstLoading(SceneObject root, MainMenuScene screen)

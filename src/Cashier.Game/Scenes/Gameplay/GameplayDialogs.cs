@@ -21,9 +21,10 @@ static class GameplayDialogs
         Sprite("Coin", UiPictures.Coin, card).At(24, 56);
         Text("CoinsTarget", "0", HeadingSize, card).At(84, 56).With<Label>(l => l.Bold = true)
             .Into(out screen.CoinsTargetForPauseDialog);
-        var resume = WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(-135, -70).OnClick(screen.OnResumeButton).FocusFirst();
+        // As on the shop floor's pause and every result card: the way home on the left, the way on at the right.
+        var resume = WideButton("Resume", "Resume", UiPictures.ButtonGreen, card, 240).At(135, -70).OnClick(screen.OnResumeButton).FocusFirst();
         pause.ClosedOnBackBy(resume);
-        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(135, -70).OnClick(screen.OnHomeButton);
+        WideButton("Home", "Main menu", UiPictures.Button, card, 240).At(-135, -70).OnClick(screen.OnHomeButton);
         var settings = SettingsDialog.Build(pause, 20);
         IconButton("Settings", UiPictures.Settings, card).At(238, 118).Scaled(0.8f).OnClick(settings.Open);
         pause.Raised(GameplayScreen.DialogDepth);

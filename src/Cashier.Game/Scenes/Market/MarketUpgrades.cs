@@ -17,7 +17,7 @@ static class MarketUpgrades
     public static void Build(SceneObject side, Label coins, SceneObject noCoins)
     {
         Text("Heading", "Upgrades", HeadingSize, side).At(0, 245).With<Label>(l => { l.Bold = true; l.Depth = 2; });
-        Tile(side, 0, "Rack", "Bigger racks", "Roomier racks on the floor", AislePictures.RackUpgraded, 0.1f, new Upgrade { isRack = true, Price = Prices.Rack }, u => u.UpgradeRack, coins, noCoins);
+        Tile(side, 0, "Rack", "Painted racks", "Fresh colours on the floor", AislePictures.RackUpgraded, 0.1f, new Upgrade { isRack = true, Price = Prices.Rack }, u => u.UpgradeRack, coins, noCoins);
         Tile(side, 1, "Scanner", "Laser scanner", "Reads items in 0.4 s", CounterPictures.ScannerUpgraded, 0.42f, new Upgrade { isScanner = true, Price = Prices.Scanner }, u => u.UpgradeScanner, coins, noCoins);
         Tile(side, 2, "Computer", "New till", "A new till at the counter", CounterPictures.ComputerUpgraded, 0.24f, new Upgrade { isComputer = true, Price = Prices.Computer }, u => u.UpgradeComputer, coins, noCoins);
         Tile(side, 3, "Table", "Smart counter", "A new counter top", CounterPictures.TableUpgraded, 0.1f, new Upgrade { isTable = true, Price = Prices.Table }, u => u.UpgradeTable, coins, noCoins);
