@@ -110,8 +110,28 @@ public sealed class Explorer
                 play.Host.Tap(area.Owner);
             }
             play.Host.Frame();
-            if (!LeftAlone(play)) faults.Add($"{where}: {Invariants.SomethingToDo} (top {Invariants.Top(play.World)})");
-            if (!ReachTitle(play)) faults.Add($"{where}: {Invariants.TitleReachable} (stuck on {Invariants.Top(play.World)})");
+        }
+        catch (Exception e)
+        {
+            faults.Add($"{where}: {Invariants.NoError}: {e.GetType().Name}: {e.Message}");
+            faults.AddRange(Afterwards(play, where, waysOn: false));
+            return faults;
+        }
+        faults.AddRange(Afterwards(play, where));
+        return faults;
+    }
+
+    /// <summary>
+    /// What broke once a branch has been taken: left alone, then made for the title (unless the branch itself
+    /// broke), and every error logged and every invariant the watch saw broken on the way.
+    /// </summary>
+    internal static List<string> Afterwards(Play play, string where, bool waysOn = true)
+    {
+        var faults = new List<string>();
+        try
+        {
+            if (waysOn && !LeftAlone(play)) faults.Add($"{where}: {Invariants.SomethingToDo} (top {Invariants.Top(play.World)})");
+            if (waysOn && !ReachTitle(play)) faults.Add($"{where}: {Invariants.TitleReachable} (stuck on {Invariants.Top(play.World)})");
         }
         catch (Exception e)
         {
@@ -123,7 +143,7 @@ public sealed class Explorer
         return faults;
     }
 
-    static Play Replay(Script script, int moment)
+    internal static Play Replay(Script script, int moment)
     {
         var play = new Play(script.Store());
         for (var i = 0; i <= moment; i++) script.Moments[i].Step(play);

@@ -52,7 +52,7 @@ public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
 
     public static TheoryData<string> Plays => new() { "level 1", "level 5, both visits", "a Free level", "the market and the dialogs" };
 
-    static Script ScriptFor(string play) => play switch
+    internal static Script ScriptFor(string play) => play switch
     {
         "level 1" => new(play, Fresh,
         [
