@@ -183,6 +183,36 @@ public class ActionTests
         Assert.Same(a, focus.Focused);
     }
 
+    /// <summary>Like a drawer slot: takes what touches it.</summary>
+    sealed class Takes : Behaviour
+    {
+        protected override void OnTriggerEnter(SceneObject other) => other.SetActive(false);
+    }
+
+    [Fact]
+    public void A_piece_put_away_hands_the_focus_to_what_is_nearest_where_it_came_from()
+    {
+        var host = new HeadlessHost([]);
+        var first = Box("First", new Vector2(-300, 100), new Vector2(40, 40), depth: 2);
+        first.AddComponent(new Drag());
+        var second = Box("Second", new Vector2(-240, 100), new Vector2(40, 40), depth: 2);
+        second.AddComponent(new Drag());
+        Box("Slot", new Vector2(300, -200), new Vector2(100, 100), depth: 1).AddComponent(new Takes());
+        Box("BesideTheSlot", new Vector2(300, -80), new Vector2(80, 60), clicks: []);
+        var focus = host.World.Input.Focus;
+
+        host.Press(InputAction.Next);
+        Assert.Equal("First", focus.Focused?.Owner.Name);
+        host.Press(InputAction.Confirm);
+        host.Frame();
+        host.Press(InputAction.Down);
+        // The slot takes it in that frame; the carry ends in the next, and the focus moves in the one after.
+        host.Frame(2);
+
+        Assert.False(first.ActiveSelf);
+        Assert.Equal("Second", focus.Focused?.Owner.Name);
+    }
+
     sealed class RightReader : Behaviour
     {
         public int Seen;

@@ -26,6 +26,8 @@ public sealed class KeyFocus
     // The focus was put where it is by the screen, not moved there by the player.
     bool _byDefault;
     Vector2 _at;
+    // Where the focus was, for the nearest control once it is lost: the focused one, or where a carried piece came from.
+    Vector2 _near;
 
     internal KeyFocus(World world, PointerInput input)
     {
@@ -81,6 +83,7 @@ public sealed class KeyFocus
                 _input.Take(action);
             }
             at = _place is { } place ? place.WorldBox.Centre - WorkingEndOffset(carried) : _input.PressPosition;
+            _near = _input.PressPosition;
         }
         else
         {
@@ -111,7 +114,7 @@ public sealed class KeyFocus
                 _input.Take(InputAction.Next);
                 _input.Take(InputAction.Previous);
             }
-            if (_focused is { } focused) at = focused.WorldBox.Centre;
+            if (_focused is { } focused) at = _near = focused.WorldBox.Centre;
         }
         if (_input.WasPressed(InputAction.Confirm) && (_input.IsCarrying || _focused is not null))
         {
@@ -188,7 +191,7 @@ public sealed class KeyFocus
         foreach (var area in _world.TouchAreaList)
         {
             if (!Focusable(area)) continue;
-            var score = _focusedOnce ? Vector2.DistanceSquared(area.WorldBox.Centre, _at) : ReadingKey(area);
+            var score = _focusedOnce ? Vector2.DistanceSquared(area.WorldBox.Centre, _near) : ReadingKey(area);
             if (score < best)
             {
                 best = score;
@@ -213,7 +216,7 @@ public sealed class KeyFocus
 
     TouchArea? Nearest(Vector2 way)
     {
-        var from = _focused?.WorldBox ?? (_at, Vector2.Zero);
+        var from = _focused?.WorldBox ?? (_near, Vector2.Zero);
         TouchArea? best = null;
         var bestScore = float.MaxValue;
         foreach (var area in _world.TouchAreaList)
