@@ -20,6 +20,8 @@ public sealed class TimeSweep
     const int EveryFrameUpTo = 15;
 
     static readonly InputAction[] Presses = [InputAction.Back, InputAction.Confirm];
+    // One branch a core, and no more however the pool grows.
+    static readonly ParallelOptions OnEveryCore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     readonly ConcurrentBag<string> _faults = [];
     int _branches;
@@ -32,7 +34,7 @@ public sealed class TimeSweep
         var count = script.Moments.Length;
         var frames = new int[count];
         var broken = new string?[count];
-        Parallel.For(0, count, m =>
+        Parallel.For(0, count, OnEveryCore, m =>
         {
             try
             {
@@ -55,7 +57,7 @@ public sealed class TimeSweep
             for (var k = from; k < frames[m]; k += stride)
                 foreach (var press in Presses) jobs.Add((m, k, press));
         }
-        Parallel.ForEach(jobs, job => Branch(script, job.Moment, job.Frame, job.Press));
+        Parallel.ForEach(jobs, OnEveryCore, job => Branch(script, job.Moment, job.Frame, job.Press));
     }
 
     /// <summary>How many frames the step of moment <paramref name="m"/> takes, from the moment before it.</summary>

@@ -3,7 +3,18 @@ using Xunit.Abstractions;
 
 namespace Cashier.Game.Tests.Reliability;
 
+/// <summary>
+/// The sweep runs by itself once the tests that run side by side are done: its branches take every core, and no
+/// measurement of a frame's allocations shares the machine with them.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SweepAlone
+{
+    public const string Name = "The time sweep, alone";
+}
+
 /// <summary>The explorer's plays swept across time: the back key and confirm at every frame of every transition.</summary>
+[Collection(SweepAlone.Name)]
 public sealed class TimeSweepTests(ITestOutputHelper output) : GameTest
 {
     public static TheoryData<string> Plays => ExplorerTests.Plays;
