@@ -4,8 +4,8 @@ using Cashier.Runtime;
 namespace Cashier.Game.Checkout;
 
 /// <summary>
-/// While the player holds a piece or the scanned item, the place it would go lights up: green where it
-/// would be taken, red where it would be refused. For a piece that is the drawer slot under the pointer;
+/// While the player holds a piece or the scanned item, the place it would go lights up: green with a tick where
+/// it would be taken, red stripes and a cross where it would be refused. For a piece that is the drawer slot under the pointer;
 /// for the item, the bag when the item comes near it.
 /// </summary>
 public sealed class DropHints : Behaviour
@@ -14,10 +14,8 @@ public sealed class DropHints : Behaviour
     public float Reach = 40f;
     /// <summary>The drawer slots and the bag.</summary>
     public SceneObject[] Targets = [];
-    /// <summary>One glow per target, shown while it is the nearest.</summary>
-    public SpriteWidget[] Glows = [];
-    public Rgba Takes = Rgba.Hex("#3FA34D");
-    public Rgba Refuses = Rgba.Hex("#D7263D");
+    /// <summary>One light per target, shown while it is the nearest.</summary>
+    public DropLight[] Glows = [];
 
     protected override void Update()
     {
@@ -53,7 +51,7 @@ public sealed class DropHints : Behaviour
         {
             var glow = Glows[i];
             var on = i == best;
-            if (on) glow.Color = WouldTake(Targets[i], held!) ? Takes : Refuses;
+            if (on) glow.Show(WouldTake(Targets[i], held!));
             if (glow.Owner.ActiveSelf != on) glow.Owner.SetActive(on);
         }
     }

@@ -114,7 +114,7 @@ public class VisitTests : GameTest
         pieces.Single(p => p.GetComponent<SpriteWidget>()!.Sprite == picture);
 
     [Fact]
-    public void A_held_piece_lights_the_slot_it_would_land_in_green_and_a_wrong_one_red()
+    public void A_held_piece_lights_the_slot_it_would_land_in_with_a_tick_and_a_wrong_one_with_a_cross()
     {
         var game = CounterGame.AtThePayment(16.6f);
         var ten = PieceOf(game.Pieces(), MoneyPictures.Note10);
@@ -126,11 +126,11 @@ public class VisitTests : GameTest
         // Above the slots, in their columns: close enough to light up, not yet over them.
         game.Host.PointerMove(HeadlessHost.CentreOf(one) + new Vector2(0, 100));
         Assert.True(glowOf(one).ActiveSelf);
-        Assert.Equal(Rgba.Hex("#D7263D"), glowOf(one).GetComponent<SpriteWidget>()!.Color);
+        Assert.Equal(UiPictures.SlotRefuses, glowOf(one).GetComponent<SpriteWidget>()!.Sprite);
         game.Host.PointerMove(HeadlessHost.CentreOf(own) + new Vector2(0, 105));
         Assert.False(glowOf(one).ActiveSelf);
         Assert.True(glowOf(own).ActiveSelf);
-        Assert.Equal(Rgba.Hex("#3FA34D"), glowOf(own).GetComponent<SpriteWidget>()!.Color);
+        Assert.Equal(UiPictures.SlotTakes, glowOf(own).GetComponent<SpriteWidget>()!.Sprite);
         game.Host.PointerUp();
         game.Host.Frame();
         Assert.False(glowOf(own).ActiveSelf);

@@ -44,6 +44,10 @@ internal static class UiArt
         r.Add("Ui/Cup2", 140, 160, Trophies.Cup(Palette.Silver));
         r.Add("Ui/Cup3", 140, 160, Trophies.Cup(Palette.Gold));
         r.Add("Ui/Pointer", 90, 110, HandPointer.Draw);
+        r.Add("Ui/SlotTakes", DropLights.Takes);
+        r.Add("Ui/SlotRefuses", DropLights.Refuses);
+        r.Add("Ui/BagTakes", DropLights.Takes);
+        r.Add("Ui/BagRefuses", DropLights.Refuses);
 
         r.Add("Ui/Bar", Bars.Frame);
         r.Add("Ui/BarFill", Bars.Fill);

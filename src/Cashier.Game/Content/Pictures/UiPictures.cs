@@ -39,6 +39,11 @@ public static class UiPictures
     public static readonly Picture Cup2 = Ui("Cup2", 140, 160);
     public static readonly Picture Cup3 = Ui("Cup3", 140, 160);
     public static readonly Picture Pointer = Ui("Pointer", 90, 110);
+    /// <summary>The lights over a drawer slot and over the bag while a piece is held near: taken, or refused.</summary>
+    public static readonly Picture SlotTakes = Ui("SlotTakes", 92, 158);
+    public static readonly Picture SlotRefuses = Ui("SlotRefuses", 92, 158);
+    public static readonly Picture BagTakes = Ui("BagTakes", 210, 230);
+    public static readonly Picture BagRefuses = Ui("BagRefuses", 210, 230);
     public static readonly Picture LevelTile = Ui("LevelTile", 150, 150);
     public static readonly Picture Fade = Ui("Fade", 16, 16);
     public static readonly Picture Bar = Ui("Bar", 400, 36);
@@ -54,7 +59,7 @@ public static class UiPictures
     [
         Button, ButtonGreen, ButtonBlue, ButtonGrey, ButtonSmall, Panel, PanelWide, Star, StarEmpty, Lock, Coin, Clock,
         SoundOn, SoundOff, Pause, Home, Back, Next, Retry, Close, Settings, Play, Volumes, Minus, Plus, Step, StepEmpty, Cup1, Cup2, Cup3,
-        Pointer, LevelTile, Fade, Bar, BarFill, Particle, Sparkle, Confetti,
+        Pointer, SlotTakes, SlotRefuses, BagTakes, BagRefuses, LevelTile, Fade, Bar, BarFill, Particle, Sparkle, Confetti,
     ];
 
     static Picture Ui(string name, float width, float height) => new("Ui/" + name, width, height);

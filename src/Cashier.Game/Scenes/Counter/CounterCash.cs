@@ -15,7 +15,7 @@ static class CounterCash
 
     static readonly Rgba SlotValueColour = Rgba.Hex("#F3F1EA");
 
-    public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, SpriteWidget[] Glows, ParticleEffect Sparkle);
+    public sealed record Drawer(SceneObject Root, CurrencyPlacementDrawer[] Slots, DropLight[] Glows, ParticleEffect Sparkle);
 
     /// <summary>
     /// The drawer rises from below the counter. Open, it sits at the cash area's origin, so a piece handed
@@ -35,7 +35,7 @@ static class CounterCash
         Obj("DrawerSparkle", drawer).At(DrawerX, DrawerY + 40).With(sparkle);
 
         var slots = new CurrencyPlacementDrawer[Denominations.Drawer.Length];
-        var glows = new SpriteWidget[slots.Length];
+        var glows = new DropLight[slots.Length];
         for (var i = 0; i < slots.Length; i++)
         {
             var money = Denominations.Drawer[i];
@@ -45,7 +45,7 @@ static class CounterCash
                 .With(new TouchArea());
             // Light on the dark slot, so each value reads at a glance while the cash is sorted.
             Text("Value", money.Label, BodySize, slot).At(0, -44).With<Label>(l => { l.Bold = true; l.Color = SlotValueColour; l.Depth = CounterLayout.Slot + 1; });
-            glows[i] = CounterFittings.Glow(slot, 92, 158, CounterLayout.Slot + 2);
+            glows[i] = CounterFittings.Glow(slot, UiPictures.SlotTakes, UiPictures.SlotRefuses, CounterLayout.Slot + 2);
             slots[i] = new CurrencyPlacementDrawer { collisionName = money.Picture.Name, particle = glows[i].Owner };
             slot.With(slots[i]);
         }

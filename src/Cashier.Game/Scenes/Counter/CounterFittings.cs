@@ -55,7 +55,7 @@ static class CounterFittings
     }
 
     /// <summary>The bag slides in from the right after each scan and out again with the item in it.</summary>
-    public static SceneObject Bag(SceneObject parent, out BagCollision collision, out SpriteWidget glow)
+    public static SceneObject Bag(SceneObject parent, out BagCollision collision, out DropLight glow)
     {
         collision = new BagCollision();
         var bag = Sprite("Bag", CounterPictures.Bag, parent).Hidden().At(BagOut.X, BagOut.Y)
@@ -63,15 +63,17 @@ static class CounterFittings
             .With(collision)
             .With(new TouchArea { Enabled = false })
             .With(new PositionTween { From = BagOut, To = BagIn, Duration = 0.45f, Curve = Ease.EaseOut });
-        glow = Glow(bag, 210, 230, CounterLayout.Bag + 1);
+        glow = Glow(bag, UiPictures.BagTakes, UiPictures.BagRefuses, CounterLayout.Bag + 1);
         return bag;
     }
 
-    /// <summary>A light over a drop place, lit while a held piece is near it; the code gives it its colour.</summary>
-    public static SpriteWidget Glow(SceneObject parent, float width, float height, int depth)
+    /// <summary>A light over a drop place, lit while a held piece is near it, in one look or the other.</summary>
+    public static DropLight Glow(SceneObject parent, Picture takes, Picture refuses, int depth)
     {
-        var glow = new SpriteWidget { Sprite = UiPictures.Panel, Size = new Vector2(width, height), Depth = depth, Alpha = 0.5f };
-        Obj("Glow", parent).Hidden().With(glow);
-        return glow;
+        var widget = new SpriteWidget { Sprite = takes, Depth = depth };
+        var light = new DropLight { widget = widget, takes = takes, refuses = refuses };
+        Obj("Glow", parent).Hidden().With(widget).With(light);
+        widget.MakeNaturalSize();
+        return light;
     }
 }

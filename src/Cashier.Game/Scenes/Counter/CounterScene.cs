@@ -89,7 +89,7 @@ public static class CounterScene
         }
 
         var targets = new SceneObject[drawer.Slots.Length + 1];
-        var glows = new SpriteWidget[targets.Length];
+        var glows = new DropLight[targets.Length];
         for (var i = 0; i < drawer.Slots.Length; i++)
         {
             targets[i] = drawer.Slots[i].Owner;
