@@ -10,7 +10,7 @@ namespace Cashier.Game.Market;
 /// </summary>
 public sealed class TooDearLook : Behaviour, IBalanceDisplay
 {
-    static readonly Rgba DearPrice = Rgba.Hex("#FF9E9E");
+    static readonly Rgba DearPrice = Rgba.Hex("#FFB8B8");
 
     public int price;
     /// <summary>Shows <see cref="dearFace"/> while too dear; or null.</summary>

@@ -10,7 +10,8 @@ namespace Cashier.Desktop.Tests.Drawing;
 /// The pictures on a real graphics device: small ones packed onto atlas pages read back exactly as painted, their
 /// edges copied outward; the droppable ones keep textures of their own; a new density swaps pages without a gap.
 /// </summary>
-public sealed class PictureTexturesTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
+[Collection(GlCollection.Name)]
+public sealed class PictureTexturesTests(VirtualScreen screen)
 {
     /// <summary>Every pixel different, from the name and the place, so a shifted or borrowed pixel shows.</summary>
     sealed class Patterns : IPictureSource

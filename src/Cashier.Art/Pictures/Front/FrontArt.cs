@@ -43,10 +43,11 @@ internal static class FrontArt
         c.DrawRoundRect(new SKRoundRect(Panels.Inset(rect, 1.5f), rect.Height / 2 - 1.5f), ring);
     }
 
-    // Sits over a level tile: the same rounded shape, darkened, so the lock reads at a glance.
+    // Sits over a level tile: the same rounded shape, washed pale, so the lock reads at a glance while the
+    // number written over it stays dark on light.
     static void LockedTile(SKCanvas c, float w, float h)
     {
-        using var veil = Paints.Fill(Palette.Ink.Alpha(0.6f));
+        using var veil = Paints.Fill(Palette.Cream.Alpha(0.7f));
         c.DrawRoundRect(new SKRoundRect(new SKRect(6, 4, w - 6, h - Buttons.ShadowRoom - 2), 22), veil);
     }
 }

@@ -43,7 +43,8 @@ internal static class Signs
 
     public static void Ribbon(SKCanvas c, float w, float h)
     {
-        var fill = Palette.Tomato;
+        // A shade under tomato: the white title keeps 3 to 1 over the band's gloss.
+        var fill = Palette.Tomato.Darken(0.12f);
         // Folded tails behind the band.
         using (var left = Paths.Polygon(0, 34, 70, 34, 70, h - 14, 0, h - 14, 22, (34 + h - 14) / 2))
             Solid.Draw(c, left, fill.Darken(0.25f));

@@ -16,7 +16,8 @@ internal static class Cards
     /// <summary>Covers a tile exactly, so the item under it still shows, darkened.</summary>
     public static void Veil(SKCanvas c, float w, float h)
     {
-        using var veil = Paints.Fill(Palette.Ink.Alpha(0.62f));
+        // Dark enough that the white names and the light red prices written on it keep their contrast.
+        using var veil = Paints.Fill(Palette.Ink.Alpha(0.74f));
         c.DrawRoundRect(TileBox(w, h), TileCorner, TileCorner, veil);
     }
 

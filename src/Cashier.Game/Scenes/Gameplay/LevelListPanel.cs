@@ -58,7 +58,7 @@ static class LevelListPanel
             .With(new TouchArea { Enabled = false })
             .OnClick(screen.OnLevelSelected);
         Text("Number", (n + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TitleSize, entry).At(0, 22)
-            .With<Label>(l => { l.Bold = true; l.Depth = 2; });
+            .With<Label>(l => { l.Bold = true; l.Depth = 4; });
         for (var s = 0; s < 3; s++)
         {
             var at = (s - 1) * 40f;

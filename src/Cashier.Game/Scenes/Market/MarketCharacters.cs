@@ -11,6 +11,7 @@ namespace Cashier.Game.Scenes;
 static class MarketCharacters
 {
     const float TileY = -198, ColumnStep = 92, TileScale = 0.9f;
+    static readonly System.Numerics.Vector2 NameAt = new(38, 24);
 
     public static void Build(SceneObject side, SceneObject offer, SoundSettings settings)
     {
@@ -27,6 +28,8 @@ static class MarketCharacters
             .With(show).With(new TouchArea()).OnClick(show.Switch);
         Sprite("Video", MarketPictures.Video, padlock).At(38, -6).Scaled(0.5f).With<SpriteWidget>(s => s.Depth = 9);
         Text("Text", "Watch to unlock", SmallSize, padlock).At(0, -38).With<Label>(l => { l.Color = Rgba.White; l.Depth = 9; });
+        // The name again, in white over the cover, where the dark one under it would not read.
+        Text("Name", CharacterChoice.NameOf(CharacterChoice.Ch2), BodySize, padlock).At(NameAt.X, NameAt.Y).With<Label>(l => { l.Bold = true; l.Color = Rgba.White; l.Depth = 9; });
 
         var unlock = new ChckIfCharacterIsUnlock
         {
@@ -46,7 +49,7 @@ static class MarketCharacters
         var tile = Sprite("Choose" + id, MarketPictures.Tile, parent).At(x, TileY).Scaled(TileScale).With<SpriteWidget>(s => s.Depth = 2)
             .With(pick).With(new TouchArea()).OnClick(pick.Select).OnClick(marks.Refresh);
         Sprite("Portrait", look.Walk[0], tile).At(-42, 0).Scaled(0.3f).With<SpriteWidget>(s => s.Depth = 3);
-        Text("Name", CharacterChoice.NameOf(id), BodySize, tile).At(38, 24).With<Label>(l => { l.Bold = true; l.Depth = 4; });
+        Text("Name", CharacterChoice.NameOf(id), BodySize, tile).At(NameAt.X, NameAt.Y).With<Label>(l => { l.Bold = true; l.Depth = 4; });
         var mark = Obj(id, tile).At(38, -14);
         Sprite("Tick", AislePictures.Tick, mark).With<SpriteWidget>(s => s.Depth = 4);
         Text("Chosen", "Chosen", SmallSize, mark).At(0, -28).With<Label>(l => { l.Bold = true; l.Color = MarketUpgrades.Owned; l.Depth = 4; });
