@@ -25,8 +25,11 @@ public sealed class BackgroundTests(VirtualScreen screen) : IClassFixture<Virtua
         {
             var otherWindow = Tool("xdotool", "search", "--sync", "--classname", "xmessage").Split('\n')[0].Trim();
             using var game = GameProcess.Start(screen.Display, "--report-steps", "--store", _folder.File("progress.json"));
+            // Looked for once a frame is drawn: SDL's own window, made and closed at the start, has the same name.
+            game.NextStep();
             var window = GameWindow.Of(game, screen.Display);
             window.Tool("xdotool", "windowactivate", "--sync", "{}");
+            while (game.TryNextStep(out _)) { }
             game.NextStep();
 
             if (away == "minimised") window.Tool("xdotool", "windowminimize", "--sync", "{}");
