@@ -93,17 +93,12 @@ public sealed class ContrastWalkTests(VirtualScreen screen, ITestOutputHelper ou
             new("briefing", w => { w.Host.RunSeconds(3); w.Floor = w.Shopper.ChooseLevel(0); }),
             new("picking floor", w => { w.Floor!.StartShift(); w.Host.RunSeconds(1); }),
             new("floor paused", w => w.Floor!.Tap(w.Floor.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!)),
-            new("floor's exit question", w =>
-            {
-                w.Floor!.Tap(w.Floor.Screen.Pause, "Panel/Resume");
-                w.Floor.Tap(w.Floor.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!);
-                w.Host.RunSeconds(0.5f);
-            }),
+            new("floor's exit question", w => w.Floor!.ResumeIntoTheExitQuestion()),
             new("counter", w =>
             {
                 var floor = w.Floor!;
                 floor.Tap(floor.Screen.Exit, "Panel/No");
-                foreach (var id in floor.ListedItems()) floor.Pick(id);
+                floor.PickTheList();
                 w.Host.RunUntil(() => !floor.IsOpen && w.Shopper.Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter");
                 w.Counter = CounterGame.In(w.Host);
                 w.Counter.WaitUntilScannable();

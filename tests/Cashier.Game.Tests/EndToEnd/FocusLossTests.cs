@@ -40,7 +40,7 @@ public sealed class FocusLossTests : GameTest
         Assert.Equal(1f, world.TimeScale);
 
         // The counter: the level's pause dialog, once, with the clock held.
-        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        floor.PickTheList();
         host.RunUntil(() => !floor.IsOpen && player.Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter to open");
         var counter = CounterGame.In(host);
         counter.ServeItem();

@@ -117,7 +117,7 @@ public sealed class CharacterTests : GameTest
         Assert.True(walker.ActiveInHierarchy);
         Assert.Equal(look.Walk, walker.GetComponent<ChacarterCheck>()!.Walk!.Frames);
         Assert.Contains(walker.GetComponent<SpriteWidget>()!.Sprite, look.Walk);
-        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        floor.PickTheList();
         player.Host.RunUntil(() => !floor.IsOpen && CustomerManager.instance?.customers[visit] is { ActiveInHierarchy: true }, 10, "the customer at the counter");
         player.Host.Frame();
         var customer = CustomerManager.instance!.customers[visit];

@@ -20,7 +20,7 @@ public sealed class CustomerOnTheFloorTests : GameTest
         var floor = player.ChooseLevel(4);
         floor.StartShift();
         Assert.Equal("1", floor.Screen.CurrCustomer.Text);
-        foreach (var id in floor.ListedItems()) floor.Pick(id);
+        floor.PickTheList();
         // Through the celebration, until the floor closes: no further customer is announced.
         var label = floor.Screen.CurrCustomer;
         player.Host.RunUntil(() => label.Text != "1" || !floor.IsOpen, 10, "the floor to close");
@@ -36,7 +36,7 @@ public sealed class CustomerOnTheFloorTests : GameTest
         Assert.Equal("2", second.Screen.CurrCustomer.Text);
         second.StartShift();
         Assert.Equal("2", second.Screen.CurrCustomer.Text);
-        foreach (var id in second.ListedItems()) second.Pick(id);
+        second.PickTheList();
         player.Host.RunUntil(() => !second.IsOpen && player.Screen.LevelLogic!.ActiveInHierarchy, 10, "the second counter");
         Assert.Equal("1/2", player.Screen.customerCountText.Text);
         player.Serve();

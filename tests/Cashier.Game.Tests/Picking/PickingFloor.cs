@@ -142,6 +142,20 @@ public sealed class PickingFloor
         Tap(item);
     }
 
+    /// <summary>Every item on the list picked, in the list's order.</summary>
+    public void PickTheList()
+    {
+        foreach (var id in ListedItems()) Pick(id);
+    }
+
+    /// <summary>From the pause dialog: Resume, then the HUD's exit, and the leave question has come.</summary>
+    public void ResumeIntoTheExitQuestion()
+    {
+        Tap(Screen.Pause, "Panel/Resume");
+        Tap(Screen.Owner.FindPath("GameUi/Hud/ExitButton")!);
+        Host.RunSeconds(0.5f);
+    }
+
     /// <summary>Chooses the items on the order screen and goes on to the floor.</summary>
     public void Order(params int[] ids)
     {

@@ -140,17 +140,12 @@ public sealed class ExplorerTests(ITestOutputHelper output) : GameTest
             new("level list from the mode screen", p => p.Shopper.Front.PlayModeFromModeScreen("Normal", GameState.GamePlaySceneNormal)),
             Briefing(0),
             new("floor paused", p => { p.Floor!.StartShift(); p.Floor.Tap(p.Floor.Screen.Owner.FindPath("GameUi/Hud/PauseButton")!); }),
-            new("floor's exit question", p =>
-            {
-                p.Floor!.Tap(p.Floor.Screen.Pause, "Panel/Resume");
-                p.Floor.Tap(p.Floor.Screen.Owner.FindPath("GameUi/Hud/ExitButton")!);
-                p.Host.RunSeconds(0.5f);
-            }),
+            new("floor's exit question", p => p.Floor!.ResumeIntoTheExitQuestion()),
             new("counter paused", p =>
             {
                 var floor = p.Floor!;
                 floor.Tap(floor.Screen.Exit, "Panel/No");
-                foreach (var id in floor.ListedItems()) floor.Pick(id);
+                floor.PickTheList();
                 p.Host.RunUntil(() => !floor.IsOpen && p.Shopper.Screen.LevelLogic!.ActiveInHierarchy, 10, "the counter");
                 p.Host.RunSeconds(3);
                 p.Host.Tap(p.Shopper.Screen.pauseButton);
